@@ -1,0 +1,2 @@
+Console.Error.WriteLine("usage: Baker ASSETS CONTENT CODE");
+return 2;
