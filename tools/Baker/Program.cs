@@ -1,2 +1,22 @@
-Console.Error.WriteLine("usage: Baker ASSETS CONTENT CODE");
-return 2;
+using Orvane.Baker.Pictures;
+
+if (args is not [var assets, var content, var code])
+{
+    Console.Error.WriteLine("usage: Baker ASSETS CONTENT CODE");
+    return 2;
+}
+
+try
+{
+    ArtBaker.Bake(assets, content, code);
+    return 0;
+}
+catch (AggregateException failures) when (failures.Flatten().InnerExceptions.All(failure => failure is SheetException))
+{
+    foreach (var failure in failures.Flatten().InnerExceptions)
+    {
+        Console.Error.WriteLine(failure.Message);
+    }
+
+    return 1;
+}
