@@ -21,7 +21,7 @@ internal sealed class ArtBaker
         cacheFolder = Directory.CreateDirectory(Path.Combine(code, "art-cache")).FullName;
     }
 
-    /// <summary>Faults in drawings come out together, as an <see cref="AggregateException"/> of <see cref="SheetException"/>.</summary>
+    /// <summary>Faults in drawings come out together, in an <see cref="AggregateException"/>.</summary>
     public static void Bake(string assets, string content, string code)
     {
         var art = Path.GetFullPath(Path.Combine(assets, "art"));
@@ -54,14 +54,16 @@ internal sealed class ArtBaker
 
     private static string Hash(byte[] bytes) => Convert.ToHexStringLower(SHA256.HashData([.. BakerVersion, .. bytes]), 0, 12);
 
-    private string CacheFileOf(string file) => Keep(cacheFolder, $"{Names.OfFile(file)}-{Hash(File.ReadAllBytes(file))}.sheet");
+    private string CacheFileOf(string file) =>
+        Keep(cacheFolder, $"{Names.OfFile(file)}-{Hash(File.ReadAllBytes(file))}.sheet");
 
     private void BakeAtlas(string atlas, string[] sheetFiles)
     {
         // The receipt is written last and lists what was made from exactly these sheets.
         var hash = Hash(Encoding.UTF8.GetBytes(string.Concat(sheetFiles.Select(Path.GetFileName))));
         var receipt = Keep(cacheFolder, atlas + ".atlas");
-        if (File.Exists(receipt) && File.ReadAllLines(receipt) is [var baked, .. var made] && baked == hash && made.All(File.Exists))
+        var lines = File.Exists(receipt) ? File.ReadAllLines(receipt) : [];
+        if (lines is [var baked, .. var made] && baked == hash && made.All(File.Exists))
         {
             Array.ForEach(made, current.Add);
             return;
@@ -92,7 +94,9 @@ internal sealed class ArtBaker
 
     private void RemoveLeftovers()
     {
-        string[] present = [.. Directory.GetFiles(pageFolder), .. Directory.GetFiles(cacheFolder), .. Directory.GetFiles(codeFolder, "*.art.cs")];
+        var present = Directory.GetFiles(codeFolder, "*.art.cs")
+            .Concat(Directory.GetFiles(pageFolder))
+            .Concat(Directory.GetFiles(cacheFolder));
         foreach (var leftover in present.Except(current))
         {
             File.Delete(leftover);

@@ -7,6 +7,7 @@ namespace Orvane.Baker.Pictures;
 internal sealed class AtlasCode(IReadOnlyList<Page> pages, Func<int, string> pageName)
 {
     private const string Types = "global::Orvane.Platform.Drawing";
+    private const string Point = "global::System.Numerics.Vector2";
 
     private readonly StringBuilder text = new();
 
@@ -18,7 +19,8 @@ internal sealed class AtlasCode(IReadOnlyList<Page> pages, Func<int, string> pag
         Line("{");
         foreach (var (index, page) in pages.Index())
         {
-            Line($"    public static readonly {Types}.AtlasPage P{index} = new(\"{pageName(index)}\", {page.Width}, {page.Height});");
+            var arguments = $"\"{pageName(index)}\", {page.Width}, {page.Height}";
+            Line($"    public static readonly {Types}.AtlasPage P{index} = new({arguments});");
         }
 
         Line("}");
@@ -40,7 +42,7 @@ internal sealed class AtlasCode(IReadOnlyList<Page> pages, Func<int, string> pag
     private void WriteSheet(BakedSheet sheet)
     {
         var members = sheet.Pieces.Select(piece => (piece.Name, Code: $"{Types}.Sprite {piece.Name} = {Sprite(sheet, piece)}"))
-            .Concat(sheet.Points.Select(point => (point.Name, Code: $"global::System.Numerics.Vector2 {point.Name} = {Pair(point.Place)}")))
+            .Concat(sheet.Points.Select(point => (point.Name, Code: $"{Point} {point.Name} = {Pair(point.Place)}")))
             .ToLookup(member => member.Name == sheet.Name, member => $"public static readonly {member.Code};");
 
         // A class may not declare a member of its own name, but it may inherit one.
@@ -52,7 +54,9 @@ internal sealed class AtlasCode(IReadOnlyList<Page> pages, Func<int, string> pag
 
         Line("public static partial class Art");
         Line("{");
-        Line(namesake is null ? $"    public static class {sheet.Name}" : $"    public abstract class {sheet.Name} : {sheet.Name}Namesake");
+        Line(namesake is null
+            ? $"    public static class {sheet.Name}"
+            : $"    public abstract class {sheet.Name} : {sheet.Name}Namesake");
         Line("    {");
         foreach (var member in members[false])
         {
@@ -79,7 +83,8 @@ internal sealed class AtlasCode(IReadOnlyList<Page> pages, Func<int, string> pag
         Line("    ]);");
         Line("}");
 
-        string Picture(string name) => sheet.Pieces.Find(piece => piece.Name == name) is { } piece ? Sprite(sheet, piece) : "null";
+        string Picture(string name) =>
+            sheet.Pieces.Find(piece => piece.Name == name) is { } piece ? Sprite(sheet, piece) : "null";
     }
 
     private string Sprite(BakedSheet sheet, Piece piece)
@@ -90,8 +95,9 @@ internal sealed class AtlasCode(IReadOnlyList<Page> pages, Func<int, string> pag
         var uvMin = new Vector2(cell.Picture.Left, cell.Picture.Top) / pageSize;
         var uvMax = new Vector2(cell.Picture.Right, cell.Picture.Bottom) / pageSize;
         var slice = piece.Slice is null ? "" : $" Slice = new({string.Join(", ", piece.Slice.Select(Number))}),";
+        var opaque = piece.IsOpaque ? " IsOpaque = true" : "";
         return $"new(\"{sheet.Name}.{piece.Name}\", AtlasPages.P{index}, {Pair(uvMin)}, {Pair(uvMax)}, "
-            + $"{Pair(piece.Size)}, {Pair(piece.Pivot)}, {Pair(piece.Place)}) {{{slice}{(piece.IsOpaque ? " IsOpaque = true" : "")} }}";
+            + $"{Pair(piece.Size)}, {Pair(piece.Pivot)}, {Pair(piece.Place)}) {{{slice}{opaque} }}";
     }
 
     private void Line(string line) => text.Append(line).Append('\n');

@@ -33,7 +33,7 @@ internal static class Packer
         var waiting = pieces.OrderByDescending(piece => piece.Height).ThenByDescending(piece => piece.Width).ToList();
 
         // A backdrop is drawn by itself in any case, and on its own page only the scenes that show it load it.
-        var pages = waiting.Where(IsBackdrop).Select(piece => new Page([new(piece, new(Point.Empty, CellSize(piece)))])).ToList();
+        var pages = waiting.Where(IsBackdrop).Select(piece => Fill([piece], CellSize(piece).Width)).ToList();
         waiting.RemoveAll(IsBackdrop);
         while (waiting.Count > 0)
         {

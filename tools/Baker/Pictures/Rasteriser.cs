@@ -19,7 +19,8 @@ internal sealed class Rasteriser : IDisposable
     /// <summary>Renders exactly this area, stretched by less than a pixel to fill whole pixels.</summary>
     public Bitmap Render(Area area, float scale)
     {
-        var bitmap = new Bitmap(Math.Max(1, (int)MathF.Round(area.Width * scale)), Math.Max(1, (int)MathF.Round(area.Height * scale)));
+        var size = Vector2.Max(Vector2.One, Vector2.Round(new Vector2(area.Width, area.Height) * scale));
+        var bitmap = new Bitmap((int)size.X, (int)size.Y);
         var pin = GCHandle.Alloc(bitmap.Pixels, GCHandleType.Pinned);
         try
         {
@@ -41,8 +42,9 @@ internal sealed class Rasteriser : IDisposable
     public (Bitmap Pixels, Area Area) RenderTrimmed(float scale, bool margin)
     {
         var rough = RoughBounds();
-        var trial = Rectangle.FromLTRB(
-            (int)(rough.Left * scale) - 3, (int)(rough.Top * scale) - 3, (int)(rough.Right * scale) + 3, (int)(rough.Bottom * scale) + 3);
+        var trial = Rectangle.Round(
+            new RectangleF(rough.Left * scale, rough.Top * scale, rough.Width * scale, rough.Height * scale));
+        trial.Inflate(4, 4);
         if ((long)trial.Width * trial.Height > LargestTrial * LargestTrial)
         {
             throw new InvalidDataException("is far too large; split it, crop it or lower its data-scale");

@@ -78,7 +78,7 @@ internal sealed partial class SheetCutter
 
         if (Math.Max(pixels.Width, pixels.Height) > Packer.LargestPiece)
         {
-            throw drawing.Fault(source, $"{name} bakes to {pixels.Width}x{pixels.Height}; the most is {Packer.LargestPiece} each way");
+            throw drawing.Fault(source, $"{name} bakes to {pixels.Width}x{pixels.Height}, over {Packer.LargestPiece} pixels");
         }
 
         var at = pivot ?? Centre(area);

@@ -16,7 +16,8 @@ internal static class Silhouette
     {
         var ring = Enumerable.Range(0, Directions)
             .Select(step => MathF.SinCos(step * MathF.Tau / Directions))
-            .Select(turn => (X: (int)MathF.Round(turn.Cos * EdgeWidth * scale), Y: (int)MathF.Round(turn.Sin * EdgeWidth * scale)))
+            .Select(turn => Vector2.Round(new Vector2(turn.Cos, turn.Sin) * EdgeWidth * scale))
+            .Select(offset => (X: (int)offset.X, Y: (int)offset.Y))
             .ToArray();
         var slot = new Bitmap(piece.Width, piece.Height);
         for (var y = 0; y < piece.Height; y++)
