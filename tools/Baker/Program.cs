@@ -1,4 +1,5 @@
 using Orvane.Baker.Pictures;
+using Orvane.Baker.Sound;
 
 if (args is not [var assets, var content, var code])
 {
@@ -9,7 +10,13 @@ if (args is not [var assets, var content, var code])
 try
 {
     ArtBaker.Bake(assets, content, code);
+    SoundBaker.Bake(assets, content, code);
     return 0;
+}
+catch (InvalidDataException failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
 }
 catch (AggregateException failures) when (failures.Flatten().InnerExceptions.All(failure => failure is SheetException))
 {

@@ -1,0 +1,111 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Orvane.Baker.Sound;
+
+namespace Orvane.Tests.Baker;
+
+public sealed class SoundBakerTests : IDisposable
+{
+    private readonly string root = Directory.CreateTempSubdirectory("orvane-sound").FullName;
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    [Theory]
+    [InlineData("sine 440 len=1", 1, "first")]
+    [InlineData("sound A: a\n\n  kazoo 440 len=1", 3, "unknown wave 'kazoo'")]
+    [InlineData("sound A: a\n  sine 440 len=soon", 2, "'soon' is not a number")]
+    [InlineData("sound A: a\n  sine 440", 2, "never ends")]
+    [InlineData("sound A: a\n  sine | C4\n  | H4", 3, "'H4' is not a pitch")]
+    [InlineData("sound A: a\n  sine | x", 2, "needs a pitch")]
+    [InlineData("loop A: a\n  noise", 1, "needs len=")]
+    [InlineData("sound A: a\n  noise len=1\nsound A: b\n  noise len=1", 3, "already")]
+    public void A_bad_recipe_is_reported_with_its_line(string recipe, int line, string complaint)
+    {
+        Write("assets/sounds/bad.txt", recipe);
+
+        var message = Assert.Throws<InvalidDataException>(Bake).Message;
+
+        Assert.Contains($"bad.txt({line})", message);
+        Assert.Contains(complaint, message);
+    }
+
+    [Fact]
+    public void A_loop_is_as_smooth_at_its_seam_as_anywhere_else()
+    {
+        Write("assets/sounds/a.txt", """
+            loop Hum len=0.5 room=0.3: nothing in it fits the length
+              sine 100.6 vibrato=3.3:1 tremolo=4.7:0.5 low=300
+              sine 171 at=0.45 len=0.2 attack=0.03
+            """);
+        Bake();
+
+        var samples = Samples("Hum");
+        var steepest = samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Max();
+        Assert.Equal(Synthesiser.Rate / 2, samples.Length);
+        Assert.InRange(steepest, 1, samples.Max() / 20);
+        Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, steepest);
+    }
+
+    [Fact]
+    public void A_sharp_effect_keeps_its_headroom_and_ends_without_a_click()
+    {
+        Write("assets/sounds/a.txt", "sound Bang level=6: a\n  noise len=0.01 gain=100");
+        Bake();
+
+        var samples = Samples("Bang");
+        Assert.InRange(samples.Max(sample => Math.Abs(sample / 32768f)), 0.2f, 0.3f);
+        Assert.All([samples[0], samples[^1]], sample => Assert.InRange(sample, -20, 20));
+    }
+
+    [Fact]
+    public void Only_what_changed_is_baked_again()
+    {
+        const string kept = "sound Kept: a\n  noise len=0.1\n";
+        var longAgo = new DateTime(2001, 1, 1);
+        Write("assets/sounds/a.txt", kept + "sound Edited: a\n  sine 300 len=0.1\nsound Gone: a\n  noise len=0.1");
+        Bake();
+        Array.ForEach(Files(), file => File.SetLastWriteTime(file, longAgo));
+
+        Bake();
+        Assert.All(Files(), file => Assert.Equal(longAgo, File.GetLastWriteTime(file)));
+
+        Write("assets/sounds/a.txt", kept + "sound Edited: a\n  sine 400 len=0.1");
+        Bake();
+        Assert.Equal(longAgo, File.GetLastWriteTime(At("content/sounds/Kept.wav")));
+        Assert.NotEqual(longAgo, File.GetLastWriteTime(At("content/sounds/Edited.wav")));
+        Assert.False(File.Exists(At("content/sounds/Gone.wav")));
+    }
+
+    [Fact]
+    public void A_spoken_line_needs_a_recording_of_its_own_words()
+    {
+        Write("assets/voice/big-day.txt", "Praise: Well done!");
+        Assert.Contains("Praise.ogg is missing; run tools/voices.sh big-day", Assert.Throws<InvalidDataException>(Bake).Message);
+
+        Directory.CreateDirectory(At("assets/voice/big-day"));
+        File.Copy(WellDone(), At("assets/voice/big-day/Praise.ogg"));
+        Bake();
+        Assert.Matches(@"(?s)class BigDay.*big-day/Praise.ogg"", [01]\.\d+f", File.ReadAllText(At("code/Voices.g.cs")));
+
+        Write("assets/voice/big-day.txt", "Praise (low): Well done!");
+        Assert.Contains("says something else", Assert.Throws<InvalidDataException>(Bake).Message);
+    }
+
+    private static string WellDone([CallerFilePath] string here = "") =>
+        Path.Combine(Path.GetDirectoryName(here)!, "../../assets/voice/common/WellDone.ogg");
+
+    private void Bake() => SoundBaker.Bake(At("assets"), At("content"), At("code"));
+
+    private string At(string path) => Path.Combine(root, path);
+
+    private string[] Files() => Directory.GetFiles(root, "*", SearchOption.AllDirectories);
+
+    private short[] Samples(string name) => MemoryMarshal
+        .Cast<byte, short>(File.ReadAllBytes(At($"content/sounds/{name}.wav")).AsSpan(AudioFiles.WavHeaderSize)).ToArray();
+
+    private void Write(string path, string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(At(path))!);
+        File.WriteAllText(At(path), text);
+    }
+}
