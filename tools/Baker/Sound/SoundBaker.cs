@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Orvane.Baker.Sound;
 
-/// <summary>The sound half of the asset build: recipes to WAV files, voice lines to Ogg files, and typed names for both.</summary>
+/// <summary>The sound half of the asset build: synthesised effects, recorded lines, and typed names for both.</summary>
 public static class SoundBaker
 {
     /// <summary>Bakes what changed below <paramref name="assets"/> into the content and code folders.</summary>
