@@ -1,0 +1,17 @@
+namespace Orvane.Platform.Audio;
+
+/// <summary>The host's sound output. The engine keeps time itself, so the game runs the same without one.</summary>
+public interface IAudioDevice
+{
+    /// <summary>Starts a clip, or returns null if it cannot. A voice that plays to its end is never stopped: free it then.</summary>
+    IAudioVoice? Play(SoundClip clip, bool loop, float volume, float pitch);
+}
+
+/// <summary>A clip that is sounding.</summary>
+public interface IAudioVoice
+{
+    /// <summary>Volume from 0 to 1; pitch as a rate, 1 being the clip's own.</summary>
+    void Set(float volume, float pitch);
+
+    void Stop();
+}

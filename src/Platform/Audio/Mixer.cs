@@ -1,0 +1,51 @@
+namespace Orvane.Platform.Audio;
+
+/// <summary>Keeps the playing sources and the device in step.</summary>
+public sealed class Mixer(IAudioDevice? device)
+{
+    /// <summary>How far music and loops step back while a line is spoken.</summary>
+    const float Ducked = 0.55f;
+
+    readonly List<AudioSource> sources = [];
+    float duck = 1;
+
+    /// <summary>The listener's volume, over every source.</summary>
+    public static float MasterVolume
+    {
+        get => Engine.Current.Mixer.master;
+        set => Engine.Current.Mixer.master = value;
+    }
+
+    float master = 1;
+
+    /// <summary>The sources that are playing or about to.</summary>
+    public IReadOnlyList<AudioSource> Sources => sources;
+
+    internal void Add(AudioSource source)
+    {
+        if (!sources.Contains(source))
+            sources.Add(source);
+    }
+
+    internal void StopAll() => sources.ForEach(static source => source.Stop());
+
+    /// <summary>Two voices at once are noise to a child: the newer line silences the older.</summary>
+    internal void SilenceSpeechBut(AudioSource speaker)
+    {
+        foreach (var source in sources)
+        {
+            if (source != speaker && source.IsSpeaking)
+                source.Stop();
+        }
+    }
+
+    internal void Advance()
+    {
+        bool isSpeaking = sources.Exists(static source => source.IsSpeaking);
+        duck = Maths.MoveTowards(duck, isSpeaking ? Ducked : 1, 2 * Time.RealDelta);
+        float level = App.IsCovered ? 0 : master;
+        foreach (var source in sources)
+            source.Advance(device, source.Loop ? level * duck : level);
+        sources.RemoveAll(static source => !source.IsPlaying);
+    }
+}

@@ -1,0 +1,80 @@
+using System.Text.Json;
+
+namespace Orvane.Platform.Storage;
+
+/// <summary>
+/// The optional settings file, read by dotted paths such as "pages.privacy". A bad value gives its default and one
+/// line that names it, but never repeats it: it may be a key.
+/// </summary>
+public sealed class Settings(JsonElement root, Journal journal)
+{
+    static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+
+    readonly HashSet<string> reported = [];
+
+    public static Settings Empty { get; } = new(default, new Journal());
+
+    public static Settings Load(string path, Journal journal)
+    {
+        if (!File.Exists(path))
+            return Empty;
+        try
+        {
+            using var json = JsonDocument.Parse(File.ReadAllText(path), Lenient);
+            if (json.RootElement.ValueKind == JsonValueKind.Object)
+                return new Settings(json.RootElement.Clone(), journal);
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        {
+            // Reported below, like a file of the wrong shape.
+        }
+        journal.Write(LogLevel.Warning, $"{Path.GetFileName(path)} cannot be read as a JSON object; using the defaults.");
+        return Empty;
+    }
+
+    public string Text(string path, string fallback, Func<string, bool>? isValid = null) => Find(path) switch
+    {
+        null => fallback,
+        { ValueKind: JsonValueKind.String } value when isValid?.Invoke(value.GetString()!) != false => value.GetString()!,
+        _ => Reject(path, fallback),
+    };
+
+    /// <summary>A page address: empty, or one that <see cref="App.OpenAddress"/> would open.</summary>
+    public string Address(string path, string fallback = "") => Text(path, fallback, text => text == "" || App.CanOpen(text));
+
+    public bool Flag(string path, bool fallback) => Find(path) switch
+    {
+        null => fallback,
+        { ValueKind: JsonValueKind.True or JsonValueKind.False } value => value.GetBoolean(),
+        _ => Reject(path, fallback),
+    };
+
+    public double Number(string path, double fallback, double min, double max) => Find(path) switch
+    {
+        null => fallback,
+        { ValueKind: JsonValueKind.Number } value when value.GetDouble() is var number && number >= min && number <= max => number,
+        _ => Reject(path, fallback),
+    };
+
+    JsonElement? Find(string path)
+    {
+        if (root.ValueKind != JsonValueKind.Object)
+            return null;
+        var element = root;
+        foreach (string name in path.Split('.'))
+        {
+            if (element.ValueKind != JsonValueKind.Object)
+                return Reject<JsonElement?>(path, null);
+            if (!element.TryGetProperty(name, out element))
+                return null;
+        }
+        return element;
+    }
+
+    T Reject<T>(string path, T fallback)
+    {
+        if (reported.Add(path))
+            journal.Write(LogLevel.Warning, $"The setting \"{path}\" has a bad value; using its default.");
+        return fallback;
+    }
+}
