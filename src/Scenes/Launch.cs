@@ -1,0 +1,57 @@
+namespace Orvane.Scenes;
+
+/// <summary>How to start the game.</summary>
+public sealed record LaunchOptions
+{
+    /// <summary>Where progress, settings and logs are; without one nothing is read or written.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>A scene to begin with in place of the first.</summary>
+    public string? Scene { get; init; }
+
+    public int Seed { get; init; } = 1;
+    public IAudioDevice? Audio { get; init; }
+    public IHost? Host { get; init; }
+
+    /// <summary>Where warnings and errors are said.</summary>
+    public TextWriter? Console { get; init; } = System.Console.Error;
+
+    public SceneCatalog Catalog { get; init; } = SceneList.Catalog;
+
+    /// <summary>Runs before the first scene is built: the place to provide services and to preset state.</summary>
+    public Action<Engine>? Prepare { get; init; }
+}
+
+/// <summary>The one way a game begins, in the window, the playtest tool and the tests.</summary>
+public static class Launch
+{
+    public static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "OrvaneTrucks");
+
+    /// <summary>The line to print for a scene name that the build does not have, or null for one it has.</summary>
+    public static string? ComplainAboutScene(string name) => SceneList.Catalog.Find(name) is null
+        ? $"Unknown scene \"{name}\". Scenes: {string.Join(", ", SceneList.Catalog.Scenes.Select(scene => scene.Name))}."
+        : null;
+
+    /// <summary>Makes a new engine, which is all of the process-wide state anew, and enters the first scene.</summary>
+    public static Engine Start(LaunchOptions options)
+    {
+        string? folder = options.DataFolder;
+        var journal = new Journal(folder is null ? null : new CappedFile(Path.Combine(folder, "log.txt")), options.Console);
+        var engine = new Engine(new EngineOptions(options.Catalog)
+        {
+            Journal = journal,
+            Store = new KeyValueStore(folder is null ? null : new SaveFile(Path.Combine(folder, "save.json"), journal)),
+            Settings = folder is null ? Settings.Empty : Settings.Load(Path.Combine(folder, "settings.json"), journal),
+            Audio = options.Audio,
+            Host = options.Host,
+            Seed = options.Seed,
+        });
+        GameManager.Reset();
+        options.Prepare?.Invoke(engine);
+        var first = options.Scene is null ? options.Catalog.Scenes[0] : options.Catalog.Find(options.Scene)
+            ?? throw new ArgumentException(ComplainAboutScene(options.Scene), nameof(options));
+        engine.Tree.Begin(first, first == options.Catalog.Scenes[0] ? null : SceneList.AddPersistentObjects);
+        return engine;
+    }
+}
