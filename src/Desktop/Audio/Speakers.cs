@@ -1,0 +1,66 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Audio;
+
+namespace Orvane.Desktop.Audio;
+
+/// <summary>The sound output. Effects stay loaded once heard; a spoken line is decoded each time, off the game's thread.</summary>
+sealed class Speakers : IAudioDevice, IDisposable
+{
+    const int MostVoices = 64;
+
+    readonly Dictionary<string, SoundEffect> effects = [];
+    readonly List<Voice> voices = [];
+
+    Speakers() { }
+
+    /// <summary>Null when there is no sound device.</summary>
+    public static Speakers? Open()
+    {
+        try
+        {
+            SoundEffect.Initialize();
+            return new Speakers();
+        }
+        catch (NoAudioHardwareException)
+        {
+            return null;
+        }
+    }
+
+    public IAudioVoice? Play(SoundClip clip, bool loop, float volume, float pitch)
+    {
+        voices.RemoveAll(static voice => voice.FreeIfOver());
+        FrameworkDispatcher.Update();
+        if (voices.Count >= MostVoices)
+            return null;
+        string path = ContentFolder.PathOf(clip.Name);
+        try
+        {
+            var voice = Path.GetExtension(path) == ".ogg"
+                ? new Voice(Task.Run(() => Recording.Decode(path)), loop)
+                : new Voice(effects.GetValueOrDefault(path) ?? (effects[path] = SoundEffect.FromFile(path)), loop);
+            voice.Set(volume, pitch);
+            voices.Add(voice);
+            return voice;
+        }
+        catch (Exception e) when (e is IOException or ArgumentException or InstancePlayLimitException)
+        {
+            Log.Error($"Cannot play {clip.Name}: {e.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Holds every sound where it is, or lets it go on.</summary>
+    public void SetPaused(bool paused)
+    {
+        foreach (var voice in voices)
+            voice.SetPaused(paused);
+    }
+
+    public void Dispose()
+    {
+        voices.ForEach(static voice => voice.Free());
+        foreach (var effect in effects.Values)
+            effect.Dispose();
+    }
+}

@@ -1,0 +1,80 @@
+using Microsoft.Xna.Framework.Audio;
+
+namespace Orvane.Desktop.Audio;
+
+/// <summary>One sounding clip. A recording starts with the first step after it has been decoded.</summary>
+sealed class Voice : IAudioVoice
+{
+    const float LowestRate = 1 / 16f;
+    const float HighestRate = 8;
+    const int PatienceMilliseconds = 2000;
+
+    readonly bool loop;
+    readonly long createdAt = Environment.TickCount64;
+    Task<Recording>? decoding;
+    SoundEffect? ownSound;
+    SoundEffectInstance? instance;
+    (float Volume, float Pitch)? setting;
+
+    public Voice(SoundEffect sound, bool loop) => (instance, this.loop) = (sound.CreateInstance(), loop);
+
+    public Voice(Task<Recording> decoding, bool loop) => (this.decoding, this.loop) = (decoding, loop);
+
+    public void Set(float volume, float pitch)
+    {
+        if (decoding is { IsCompleted: true })
+            TakeRecording(decoding);
+        if (instance is null || setting == (volume, pitch))
+            return;
+        instance.Volume = Math.Clamp(volume, 0, 1);
+        instance.Pitch = MathF.Log2(Math.Clamp(pitch, LowestRate, HighestRate));
+        if (setting is null)
+        {
+            instance.IsLooped = loop;
+            instance.Play();
+        }
+        setting = (volume, pitch);
+    }
+
+    public void Stop() => Free();
+
+    public void SetPaused(bool paused)
+    {
+        if (paused && instance?.State == SoundState.Playing)
+            instance.Pause();
+        else if (!paused && instance?.State == SoundState.Paused)
+            instance.Resume();
+    }
+
+    /// <summary>True when the voice has ended, and so has been freed.</summary>
+    public bool FreeIfOver()
+    {
+        bool isOver = decoding is null ? instance?.State is null or SoundState.Stopped : HasMissedItsTurn();
+        if (isOver)
+            Free();
+        return isOver;
+    }
+
+    public void Free()
+    {
+        instance?.Stop();
+        instance?.Dispose();
+        ownSound?.Dispose();
+        (instance, ownSound, decoding) = (null, null, null);
+    }
+
+    // An engine that runs faster than real time can be done with a line before it is decoded, and never asks again.
+    bool HasMissedItsTurn() => decoding!.IsCompleted && Environment.TickCount64 - createdAt > PatienceMilliseconds;
+
+    void TakeRecording(Task<Recording> done)
+    {
+        decoding = null;
+        if (done.Exception is { } failure)
+        {
+            Log.Error(failure.GetBaseException());
+            return;
+        }
+        ownSound = new SoundEffect(done.Result.Samples, done.Result.Rate, done.Result.Channels);
+        instance = ownSound.CreateInstance();
+    }
+}

@@ -1,0 +1,48 @@
+using Orvane.Desktop.Audio;
+using Orvane.Desktop.Windowing;
+using Orvane.Scenes;
+
+namespace Orvane.Desktop;
+
+static class Program
+{
+    const int WindowWidth = 1280;
+    const int WindowHeight = 720;
+
+    static int Main(string[] args)
+    {
+        var command = CommandLine.Parse(args);
+        if (command.Complaint is not null)
+        {
+            Console.Error.WriteLine(command.Complaint);
+            return 2;
+        }
+        try
+        {
+            Play(command);
+            return 0;
+        }
+        catch (NoDisplayException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+    }
+
+    static void Play(CommandLine command)
+    {
+        using var window = new GameWindow(WindowWidth, WindowHeight, waitForDisplay: true);
+        using var speakers = Speakers.Open();
+        using var engine = Launch.Start(new LaunchOptions
+        {
+            DataFolder = command.DataFolder ?? Launch.DefaultDataFolder,
+            Scene = command.Scene,
+            Seed = Random.Shared.Next(),
+            Audio = speakers,
+            Host = new SystemBrowser(),
+        });
+        if (speakers is null)
+            Log.Info("There is no sound device; playing in silence.");
+        new GameLoop(engine, window, speakers).Run();
+    }
+}

@@ -1,0 +1,13 @@
+using System.IO.Compression;
+
+namespace Orvane.Desktop.Rendering;
+
+/// <summary>A baked page: one deflate stream of premultiplied RGBA, the full size first and then each mipmap.</summary>
+static class PageFile
+{
+    public const int Levels = 3;
+    public const int BytesPerPixel = 4;
+
+    public static Stream Open(AtlasPage page) =>
+        new DeflateStream(File.OpenRead(ContentFolder.PathOf(page.Name)), CompressionMode.Decompress);
+}

@@ -1,0 +1,108 @@
+using Microsoft.Xna.Framework.Graphics;
+using Orvane.Desktop.Windowing;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Orvane.Desktop.Rendering;
+
+/// <summary>Draws the engine's picture, a draw call for each batch.</summary>
+sealed class Renderer : IDisposable
+{
+    const int HalfOpaque = 128;
+
+    readonly GraphicsDevice device;
+    readonly PageTextures pages;
+    readonly Geometry geometry;
+    readonly Texture2D white;
+    readonly SpriteEffect painting;
+    readonly AlphaTestEffect masking;
+    readonly StencilStates stencils = new();
+    readonly BlendState noColour = new() { ColorWriteChannels = ColorWriteChannels.None };
+    readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
+    // One mipmap, chosen so that it is never enlarged: as sharp as the window allows, at half the cost of blending two.
+    readonly SamplerState sampler = new()
+    {
+        Filter = TextureFilter.LinearMipPoint,
+        MipMapLevelOfDetailBias = -0.5f,
+        MaxMipLevel = PageFile.Levels - 1,
+        AddressU = TextureAddressMode.Clamp,
+        AddressV = TextureAddressMode.Clamp,
+    };
+
+    Scene? loadedScene;
+
+    public Renderer(GraphicsDevice device)
+    {
+        this.device = device;
+        pages = new PageTextures(device);
+        geometry = new Geometry(device);
+        white = new Texture2D(device, 1, 1);
+        white.SetData([uint.MaxValue]);
+        painting = new SpriteEffect(device);
+        masking = new AlphaTestEffect(device)
+        {
+            AlphaFunction = CompareFunction.GreaterEqual,
+            ReferenceAlpha = HalfOpaque,
+            Projection = Xna.Matrix.CreateOrthographicOffCenter(0, Box.Screen.Size.X, 0, Box.Screen.Size.Y, -1, 1),
+        };
+    }
+
+    public int DrawCalls { get; private set; }
+    public int LoadedPages => pages.Count;
+
+    /// <summary>Draws into the current target, which has the given size.</summary>
+    public void Draw(Engine engine, int width, int height)
+    {
+        if (loadedScene != engine.Tree.ActiveScene)
+        {
+            loadedScene = engine.Tree.ActiveScene;
+            pages.KeepFor(engine.Tree);
+        }
+        var list = engine.Draw();
+        Begin(width, height, list.Background);
+        if (list.Batches.Length > 0)
+            geometry.Bind(list);
+        foreach (var batch in list.Batches)
+            Draw(batch);
+        DrawCalls = list.Batches.Length;
+    }
+
+    public void Dispose()
+    {
+        pages.Dispose();
+        geometry.Dispose();
+        white.Dispose();
+        painting.Dispose();
+        masking.Dispose();
+    }
+
+    void Begin(int width, int height, Color background)
+    {
+        var screen = Letterbox.Fit(width, height);
+        if (screen.Width < width || screen.Height < height)
+        {
+            device.RasterizerState = RasterizerState.CullNone;
+            device.Clear(Xna.Color.Black);
+        }
+        device.Viewport = new Viewport(screen.X, screen.Y, screen.Width, screen.Height);
+        device.ScissorRectangle = device.Viewport.Bounds;
+        device.RasterizerState = clipped;
+        device.Clear(new Xna.Color(background.R, background.G, background.B));
+
+        // The effect works in viewport pixels with y down.
+        var scale = new Vector2(screen.Width, -screen.Height) / Box.Screen.Size;
+        painting.TransformMatrix = Xna.Matrix.CreateScale(scale.X, scale.Y, 1) * Xna.Matrix.CreateTranslation(0, screen.Height, 0);
+    }
+
+    void Draw(in Batch batch)
+    {
+        bool isMask = batch.Stencil == StencilUse.Write;
+        var texture = batch.Page is null ? white : pages[batch.Page];
+        (isMask ? masking : (Effect)painting).CurrentTechnique.Passes[0].Apply();
+        device.Textures[0] = texture;
+        device.SamplerStates[0] = batch.Page is null ? SamplerState.PointClamp : sampler;
+        device.BlendState = isMask ? noColour : batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
+        device.DepthStencilState = stencils.For(batch);
+        device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.FirstIndex, batch.IndexCount / 3);
+    }
+}

@@ -1,0 +1,72 @@
+using Microsoft.Xna.Framework.Graphics;
+using Orvane.Desktop.Audio;
+using Orvane.Desktop.Rendering;
+using Orvane.Desktop.Windowing;
+
+namespace Orvane.Desktop;
+
+/// <summary>The real window and renderer, for a caller that steps the engine itself. It takes no input from the player.</summary>
+public sealed class Viewer : IDisposable
+{
+    readonly GameWindow window;
+    readonly Renderer renderer;
+    BareFrame? bare;
+    RenderTarget2D? canvas;
+    Speakers? speakers;
+
+    /// <exception cref="NoDisplayException">There is no display, or it cannot draw.</exception>
+    public Viewer(int width, int height)
+    {
+        window = new GameWindow(width, height, waitForDisplay: false);
+        renderer = new Renderer(window.Device);
+    }
+
+    /// <summary>The draw calls of the last picture of the game.</summary>
+    public int DrawCalls => renderer.DrawCalls;
+
+    public int LoadedPages => renderer.LoadedPages;
+
+    /// <summary>Draws and presents one frame. The first one of a scene loads its pages.</summary>
+    public void Draw(Engine engine)
+    {
+        window.ReadEvents(queue: null);
+        renderer.Draw(engine, window.Width, window.Height);
+        window.Device.Present();
+    }
+
+    /// <summary>Draws and presents the frame that the benchmark measures the game against.</summary>
+    public void DrawBare()
+    {
+        window.ReadEvents(queue: null);
+        (bare ??= new BareFrame(window.Device)).Draw(window.Width, window.Height);
+        window.Device.Present();
+    }
+
+    /// <summary>The present picture as RGBA, top row first, at any size.</summary>
+    public byte[] Capture(Engine engine, int width, int height)
+    {
+        if (canvas is null || (canvas.Width, canvas.Height) != (width, height))
+        {
+            canvas?.Dispose();
+            canvas = new RenderTarget2D(window.Device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8);
+        }
+        window.Device.SetRenderTarget(canvas);
+        renderer.Draw(engine, width, height);
+        window.Device.SetRenderTarget(null);
+        var pixels = new byte[width * height * PageFile.BytesPerPixel];
+        canvas.GetData(pixels);
+        return pixels;
+    }
+
+    /// <summary>The real sound output, or null when there is no device.</summary>
+    public IAudioDevice? OpenAudio() => speakers ??= Speakers.Open();
+
+    public void Dispose()
+    {
+        speakers?.Dispose();
+        canvas?.Dispose();
+        bare?.Dispose();
+        renderer.Dispose();
+        window.Dispose();
+    }
+}
