@@ -86,7 +86,7 @@ public sealed class DrawList
         int first = vertices.Count;
         vertices.AddRange(corners);
         for (int i = 2; i < corners.Length; i++)
-            indices.AddRange([first, first + i - 1, first + i]);
+            indices.AddRange((ReadOnlySpan<int>)[first, first + i - 1, first + i]);
         ref var batch = ref CollectionsMarshal.AsSpan(batches)[^1];
         batch.IndexCount = indices.Count - batch.FirstIndex;
     }
