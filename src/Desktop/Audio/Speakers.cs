@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Orvane.Desktop.Audio;
 
-/// <summary>The sound output. Effects stay loaded once heard; a spoken line is decoded each time, off the game's thread.</summary>
+/// <summary>The sound output. Effects stay loaded; a spoken line is decoded each time, off the game's thread.</summary>
 sealed class Speakers : IAudioDevice, IDisposable
 {
     const int MostVoices = 64;

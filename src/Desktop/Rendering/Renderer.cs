@@ -91,7 +91,8 @@ sealed class Renderer : IDisposable
 
         // The effect works in viewport pixels with y down.
         var scale = new Vector2(screen.Width, -screen.Height) / Box.Screen.Size;
-        painting.TransformMatrix = Xna.Matrix.CreateScale(scale.X, scale.Y, 1) * Xna.Matrix.CreateTranslation(0, screen.Height, 0);
+        painting.TransformMatrix =
+            Xna.Matrix.CreateScale(scale.X, scale.Y, 1) * Xna.Matrix.CreateTranslation(0, screen.Height, 0);
     }
 
     void Draw(in Batch batch)

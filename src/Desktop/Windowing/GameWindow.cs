@@ -3,7 +3,7 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Orvane.Desktop.Windowing;
 
-/// <summary>The window and its graphics device. MonoGame opens them; we read the events, since its polling loses clicks.</summary>
+/// <summary>The window and its graphics. MonoGame opens them; we read the events, since its polling loses clicks.</summary>
 sealed class GameWindow : IDisposable
 {
     public const string Title = "Orvane Trucks";
