@@ -1,0 +1,71 @@
+using Orvane.Scenes;
+
+namespace Orvane.Playtest;
+
+/// <summary>A command line that makes no sense; its message says what would.</summary>
+public sealed class UsageException(string message) : Exception(message);
+
+/// <summary>The command line: a verb, perhaps a route or a scene, and options.</summary>
+public sealed record Arguments(string Verb)
+{
+    static readonly string[] Verbs = ["play", "monkey", "script", "bench"];
+
+    const string ValidOptions = "--data DIR, --seed N, --no-ads, --window, --sound, --shots DIR, --every S, --dawdle S, --set KEY=INT, "
+        + "--rounds N, --seeds N, --scene NAME, --level 0..3, --second-half";
+
+    public string? Subject { get; init; }
+    public RunOptions Run { get; init; } = new();
+    public int Seeds { get; init; } = 1;
+    public int Rounds { get; init; } = 1;
+
+    /// <summary>Seconds that the autoplayer sits idle before each thing it does.</summary>
+    public float Dawdle { get; init; }
+
+    public static Arguments Parse(string[] args)
+    {
+        var words = new Queue<string>(args);
+        if (!words.TryDequeue(out string? verb) || !Verbs.Contains(verb))
+            throw new UsageException($"Give a verb: {string.Join(", ", Verbs)}.");
+        var parsed = new Arguments(verb);
+        while (words.TryDequeue(out string? word))
+        {
+            parsed = word switch
+            {
+                "--seeds" => parsed with { Seeds = Number(1, int.MaxValue) },
+                "--rounds" => parsed with { Rounds = Number(1, int.MaxValue) },
+                "--dawdle" => parsed with { Dawdle = Number(0f, 3600f) },
+                [not '-', ..] when parsed.Subject is null && verb != "script" => parsed with { Subject = word },
+                _ => parsed with { Run = WithOption(parsed.Run, word) },
+            };
+
+            RunOptions WithOption(RunOptions run, string option) => option switch
+            {
+                "--data" => run with { DataFolder = Value() },
+                "--seed" => run with { Seed = Number(0, int.MaxValue) },
+                "--no-ads" => run with { NoAds = true },
+                "--window" => run with { Window = true },
+                "--sound" => run with { Window = true, Sound = true },
+                "--shots" => run with { Shots = Value() },
+                "--every" => run with { ShotSeconds = Number(0.01f, 60f) },
+                "--scene" => run with { Scene = SceneNamed(Value()) },
+                "--level" => run with { Level = Number(0, 3) },
+                "--second-half" => run with { SecondHalf = true },
+                "--set" => Value().Split('=') is [var key, var text] && int.TryParse(text, out int value)
+                    ? run with { Stored = [.. run.Stored, (key, value)] }
+                    : throw new UsageException("--set takes KEY=INT."),
+                _ => throw new UsageException($"Unknown option \"{option}\". Options: {ValidOptions}."),
+            };
+
+            string Value() => words.TryDequeue(out string? value) ? value : throw new UsageException($"{word} needs a value.");
+
+            T Number<T>(T min, T max) where T : INumber<T> => T.TryParse(Value(), null, out var number) && number >= min && number <= max
+                ? number
+                : throw new UsageException($"{word} takes a number from {min} to {max}.");
+        }
+        return parsed;
+    }
+
+    /// <summary>The first name of the scene that answers to a spelling.</summary>
+    public static string SceneNamed(string name) =>
+        SceneList.Catalog.Find(name)?.Name ?? throw new UsageException(Launch.ComplainAboutScene(name)!);
+}

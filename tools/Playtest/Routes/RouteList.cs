@@ -1,0 +1,15 @@
+namespace Orvane.Playtest.Routes;
+
+/// <summary>The routes by name. Each begins at a launch.</summary>
+public static class RouteList
+{
+    static readonly IRoute[] Routes = [.. Discovery.All<IRoute>(), .. Enumerable.Range(0, 4).Select(slot => new EnvironmentRoute(slot))];
+    static readonly string[] Everything = ["menus", "phase1", "phase2", "extras"];
+
+    public static IEnumerable<string> Names => Routes.Select(route => route.Name).Order().Append("all");
+
+    /// <summary>The routes that a name stands for; none for a name that is not a route's.</summary>
+    public static IRoute[] Named(string name) => name == "all"
+        ? [.. Everything.SelectMany(Named)]
+        : [.. Routes.Where(route => route.Name == name)];
+}
