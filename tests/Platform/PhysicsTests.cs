@@ -1,0 +1,92 @@
+namespace Orvane.Tests.Platform;
+
+public sealed class PhysicsTests
+{
+    [Fact]
+    public void AToolThatCrossesATargetInOneStepTouchesItOnce()
+    {
+        List<string> touched = [];
+        Node tool = null!;
+        using var run = Runs.Of(scene =>
+        {
+            tool = scene.Add("tool").At(-6, 0).With(new RigidBody(BodyKind.Kinematic)).With(new Hooks { Entered = other => touched.Add(other.Node.Name) });
+            tool.Add("tip").Add(new CircleCollider(0.2f) { IsTrigger = true });
+            scene.Add("on the way").Add(new BoxCollider(0.2f, 0.2f) { IsTrigger = true });
+            scene.Add("aside").At(0, 1).Add(new BoxCollider(0.2f, 0.2f) { IsTrigger = true });
+        });
+        run.Step();
+
+        tool.At(6, 0);
+        run.Hands.Wait(0.2f);
+
+        Assert.Equal(["on the way"], touched);
+    }
+
+    [Fact]
+    public void ARestingBodyFollowsAFloorThatIsMovedResizedAndTakenAway()
+    {
+        Node ball = null!;
+        BoxCollider floor = null!;
+        using var run = Runs.Of(scene =>
+        {
+            var canvas = scene.AddCanvas("stage", CanvasMode.World, 0);
+            floor = canvas.Add("floor").Add(new BoxCollider(1000, 100));
+            ball = canvas.Add("ball").At(0, 200).Scaled(100).With(new RigidBody()).With(new CircleCollider(0.5f));
+        });
+        AssertSettlesAt(100);
+
+        floor.Offset = new(0, 30);
+        AssertSettlesAt(130);
+
+        ball.Scaled(50);
+        AssertSettlesAt(105);
+
+        floor.Destroy();
+        run.Hands.Wait(1);
+        Assert.True(ball.LocalY < 0);
+
+        void AssertSettlesAt(float y)
+        {
+            run.Hands.Wait(3);
+            Assert.InRange(ball.LocalY, y - 2, y + 2);
+        }
+    }
+
+    [Fact]
+    public void AHollowOutlineHoldsABallThatAnEffectorBlewIn()
+    {
+        Node ball = null!;
+        using var run = Runs.Of(scene =>
+        {
+            scene.Add("cup").Add(new PolygonCollider(new(0, 0), new(0, -2), new(4, -2), new(4, 3), new(3, 3), new(3, -1), new(1, -1), new(1, 0)));
+            scene.Add("ledge").Add(new EdgeCollider(new(-4, 0), new(-2, 0), new(0, 0)));
+            scene.Add("wind").At(-2, 0).With(new BoxCollider(4, 2) { IsTrigger = true }).Add(new AreaEffector { Acceleration = new(5, 0), Drag = 2 });
+            ball = scene.Add("ball").At(-3, 0.3f).With(new RigidBody()).With(new CircleCollider(0.3f));
+        });
+
+        run.Hands.Wait(6);
+
+        Assert.InRange(ball.LocalX, 1, 3);
+        Assert.InRange(ball.LocalY, -0.75f, -0.65f);
+    }
+
+    [Fact]
+    public void JointsHoldAndLetGoWithTheirBodies()
+    {
+        RigidBody hook = null!;
+        Node arm = null!, weight = null!;
+        using var run = Runs.Of(scene =>
+        {
+            hook = scene.Add("hook").Add(new RigidBody(BodyKind.Kinematic));
+            arm = scene.Add("arm").At(1, 0).With(new RigidBody { LinearDamping = 3 }).With(new HingeJoint(hook) { Anchor = new(-1, 0) });
+            weight = scene.Add("weight").At(2, 0).With(new RigidBody { LinearDamping = 3 }).With(new DistanceJoint(hook, 2, slack: true));
+        });
+        run.Hands.Wait(8);
+        Assert.InRange(Vector2.Distance(arm.Position.XY(), new(0, -1)), 0, 0.05f);
+        Assert.InRange(Vector2.Distance(weight.Position.XY(), new(0, -2)), 0, 0.05f);
+
+        hook.Node.Destroy();
+        run.Hands.Wait(1);
+        Assert.True(arm.LocalY < -2 && weight.LocalY < -3);
+    }
+}
