@@ -24,9 +24,9 @@ sealed class ProvingGround
 
         var hud = scene.AddCanvas("Hud", CanvasMode.Overlay, 1);
         var title = hud.Add("Title").At(0, 400).Add(new Label(Lettering.Font, "Hold the pedal!") { Height = 70, Outlined = true });
-        var dial = hud.Add(Art.Buttons.DiscGreen).At(-780, 400).Image;
+        var dial = hud.Add(Art.Buttons.BlankGreen).At(-780, 400).Image;
         (dial.FillMethod, dial.FillOrigin) = (FillMethod.Radial360, 2);
-        var porthole = hud.Add(Art.Buttons.DiscBlue).At(780, 400).With(new Mask());
+        var porthole = hud.Add(Art.Buttons.BlankBlue).At(780, 400).With(new Mask());
         porthole.Add(Art.Places.Place2).At(0, 0).Scaled(0.6f);
         var rope = stage.Add("Rope").Add(new Line { Color = Palette.Yellow, OutlineColor = Palette.Ink, OutlineWidth = 5, Sag = 60 });
         Pedal = hud.Add(Art.Buttons.Gas).At(780, -380).Pressable();

@@ -1,3 +1,5 @@
+using Orvane.Tests.Desktop;
+
 namespace Orvane.Tests.Platform;
 
 public sealed class ProvingGroundTests
@@ -5,9 +7,7 @@ public sealed class ProvingGroundTests
     [Fact]
     public void TheTruckDrivesOnlyUnderTheHeldPedalAndTheSameWayEachTime() => Assert.Equal(Drive(options => options), Drive(options => options));
 
-    /// <summary>Needs a screen; test.sh provides a virtual one.</summary>
-    [Fact]
-    [Trait("Needs", "Screen")]
+    [WindowFact]
     public void TheWindowChangesNothing()
     {
         string shots = Path.Combine(AppContext.BaseDirectory, "proving-ground");

@@ -9,7 +9,7 @@ public sealed class StoreTests : IDisposable
 
     string SavePath => Path.Combine(folder, "save.json");
 
-    public static void WriteForEver(string path)
+    internal static void WriteForEver(string path)
     {
         var store = new KeyValueStore(new SaveFile(path, new Journal()));
         for (double round = store["first"] as double? ?? 0; ; round++)
