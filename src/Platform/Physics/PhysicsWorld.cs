@@ -38,6 +38,7 @@ public sealed class PhysicsWorld
             body.Launch(Gravity);
         var iterations = new SolverIterations { VelocityIterations = 10, PositionIterations = 4, TOIVelocityIterations = 8, TOIPositionIterations = 20 };
         world.Step(dt, ref iterations);
+        world.ClearForces();
         WriteBack();
         for (var contact = world.ContactList.Next; contact != world.ContactList; contact = contact.Next)
         {
