@@ -1,3 +1,4 @@
+using Orvane.Desktop.Windowing;
 using Orvane.Playtest;
 using Orvane.Playtest.Verbs;
 
@@ -8,6 +9,7 @@ try
     {
         "play" => PlayVerb.Run(options),
         "monkey" => MonkeyVerb.Run(options),
+        "bench" => BenchVerb.Run(options),
         _ => ScriptVerb.Run(options),
     };
 }
@@ -15,4 +17,9 @@ catch (UsageException e)
 {
     Console.Error.WriteLine(e.Message);
     return 2;
+}
+catch (Exception e) when (e is PlayFailure or NoDisplayException)
+{
+    Console.Error.WriteLine(e.Message);
+    return 1;
 }

@@ -14,19 +14,11 @@ static class PlayVerb
             ?? throw new UsageException($"Give a scene or a route: {string.Join(", ", RouteList.Names)}.");
         var wall = Stopwatch.StartNew();
         double played = 0;
-        try
+        for (int round = 1; round <= arguments.Rounds; round++)
         {
-            for (int round = 1; round <= arguments.Rounds; round++)
-            {
-                played += scene is null
-                    ? routes.Sum(route => Play(arguments, arguments.Run, route.Play))
-                    : Play(arguments, arguments.Run with { Scene = scene }, player => player.FinishScene());
-            }
-        }
-        catch (PlayFailure failure)
-        {
-            Console.Error.WriteLine(failure.Message);
-            return 1;
+            played += scene is null
+                ? routes.Sum(route => Play(arguments, arguments.Run, route.Play))
+                : Play(arguments, arguments.Run with { Scene = scene }, player => player.FinishScene());
         }
         Console.WriteLine($"played {played:0} s in {wall.Elapsed.TotalSeconds:0.0} s");
         return 0;
