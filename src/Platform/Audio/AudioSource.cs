@@ -37,6 +37,12 @@ public sealed class AudioSource(SoundClip? clip = null) : Component
             Engine.Current.Mixer.SilenceSpeechBut(this);
     }
 
+    public void PlayUnlessPlaying()
+    {
+        if (!IsPlaying)
+            Play();
+    }
+
     public void Stop()
     {
         voice?.Stop();

@@ -31,6 +31,19 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic, IAnimated
     /// <summary>Plays this effect and those on the nodes below it.</summary>
     public void Play() => Switch(Node, play: true);
 
+    public void PlayUnlessPlaying()
+    {
+        if (!IsPlaying)
+            Play();
+    }
+
+    /// <summary>Plays together with the sound on its node, if there is one.</summary>
+    public void PlayWithSound()
+    {
+        Play();
+        Node.Get<AudioSource>()?.Play();
+    }
+
     /// <summary>Stops this effect and those below it; what is in the air lives on.</summary>
     public void Stop() => Switch(Node, play: false);
 

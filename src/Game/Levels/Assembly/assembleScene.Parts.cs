@@ -1,0 +1,123 @@
+namespace Orvane.Game.Levels;
+
+// The column of parts, its hint and the progress bar.
+public sealed partial class assembleScene
+{
+    /// <summary>Where the parts of a column stand in their parent.</summary>
+    public const float ColumnX = 116;
+
+    /// <summary>The grid in use; -1 in the truck assembly, which has only the truck's.</summary>
+    public int grindingMachineGridIndex = -1;
+
+    public List<float> assemblingOBJs_yAxis = [];
+    public Node progressBar = null!;
+    public float progressAmount;
+    public bool isFirstTime;
+    public ParticleEmitter[] particlesList = [];
+    public ParticleEmitter? assembleParticles;
+    public AudioSource? dragThePartVoice;
+    public AudioSource? assembleSound;
+    public AudioSource? assembleSound_1;
+    public Node handTutorial = null!;
+    public Node FirstCarBody = null!;
+
+    /// <summary>The parts of the grid in use that are still to be placed.</summary>
+    public List<ObjectSettings> Parts => GridInUse.assemblingOBJs;
+
+    assemblingTruckData.assembleObj GridInUse => A_T_D.assemblingOBJs[Math.Max(grindingMachineGridIndex, 0)];
+    List<ObjectSettings> FirstParts => A_T_D.assemblingOBJs[0].assemblingOBJs;
+
+    public void startTheTutoInvoke() => Every(2, 5, showTutoFast);
+
+    public void cancelTheTutoInvoke() => Cancel(showTutoFast);
+
+    public void showTutoFast()
+    {
+        if (!A_T_D.Exists())
+            return;
+        GameManager.tutoHand = Truck?.tutoHand ?? GridInUse.tutoHand;
+        dragThePartVoice?.Play();
+        (Truck is null ? Parts.FirstOrDefault() : Truck.gridItems.Children.FirstOrDefault()?.Get<ObjectSettings>())?.showTutorialContent();
+    }
+
+    public void showTutorial()
+    {
+        handTutorial.Show();
+        handTutorial.Require<Animator>().Rebind();
+        FirstCarBody.Hide();
+        After(2.5f, FirstCarBody.Show);
+    }
+
+    /// <summary>The hand fades by itself at the end of each hint, so this has nothing to do.</summary>
+    public void fadeTheTutoHand() { }
+
+    public void playTheAssembleParticles(Node pos)
+    {
+        assembleParticles = Rng.Pick(particlesList);
+        assembleParticles.Node.Position = pos.Position;
+        assembleParticles.Stop();
+        assembleParticles.Play();
+    }
+
+    public void enableAssembledSound()
+    {
+        assembleSound?.Play();
+        assembleSound_1?.Play();
+    }
+
+    /// <summary>Closes the gap that a placed part leaves, and goes on when the grid is finished.</summary>
+    public void rearrangeGridItems(Node itemToRemove)
+    {
+        if (grindingMachineGridIndex < 0)
+            Log.Info("A Part");
+        int placed = Parts.FindIndex(part => part.Node == itemToRemove);
+        itemToRemove.Hide();
+        if (placed < 0)
+            return;
+        Parts.RemoveAt(placed);
+        for (int i = placed; i < Parts.Count; i++)
+            Parts[i].MoveUpTo(new(ColumnX, assemblingOBJs_yAxis[i]), 0.3f);
+
+        // The last thing in the repair's column is the air pump, which is not placed like a part.
+        if (GameManager.isTruckRepairGame ? FirstParts.Count != 1 : Parts.Count != 0)
+            return;
+        if (grindingMachineGridIndex >= 0)
+            Log.Info(GameManager.isTruckRepairGame ? "BB Part" : "B Part");
+        GetDownTheHydrolicRamp();
+    }
+
+    public void increaseTheProgressAmount()
+    {
+        if (isFirstTime)
+            Grow();
+        else
+            progressBar.Parent!.Image.FadeTo(1, FadeSeconds).Then(Grow);
+        isFirstTime = true;
+
+        void Grow() => progressBar.Image.FillTo(progressBar.Image.Fill + progressAmount, FadeSeconds);
+    }
+
+    public void dissableProgressBar() => FadePair(progressBar.Image, progressBar.Parent!.Image, 0);
+
+    public void showGrid_otherThenAssemblingScene(int gridIndex)
+    {
+        grindingMachineGridIndex = gridIndex;
+        GridInUse.Grid.Node.Show();
+        GridInUse.dragDropManagerOBJ.Node.Show();
+        GetTheItemPos();
+    }
+
+    public void removeAssembleItem(Node itemToRemove) => FirstParts.RemoveAll(part => part.Node == itemToRemove);
+
+    public void enableGridEventsSystem() => FirstParts.ForEach(part => part.Node.Get<ObjectEvents>()?.Enabled = true);
+
+    public void disableGridEventsSystem() => FirstParts.ForEach(part => part.Node.Get<ObjectEvents>()?.Enabled = false);
+
+    static void FadePair(Image bar, Image background, float alpha)
+    {
+        bar.FadeTo(alpha, FadeSeconds);
+        background.FadeTo(alpha, FadeSeconds);
+    }
+
+    void GetTheItemPos() => assemblingOBJs_yAxis = [.. Parts.Select(part => part.Node.LocalY)];
+}

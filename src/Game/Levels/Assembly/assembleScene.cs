@@ -1,0 +1,155 @@
+namespace Orvane.Game.Levels;
+
+/// <summary>Runs the truck assembly, the truck repair, the grinder and the filtration plant. This file is their common frame.</summary>
+public sealed partial class assembleScene : PlayController
+{
+    const float FadeSeconds = 0.5f;
+
+    public bool DebugMode;
+    public int levelToPlay;
+    public int currentTruckIndex;
+    public bool isGrindingMachineAssembling;
+    public bool isFilterationProcess;
+    public string myScene = "";
+    public assembleScene? instance;
+    public assemblingTruckData A_T_D = null!;
+    public Node? instantiatedTruck;
+
+    /// <summary>Set only in the truck assembly.</summary>
+    public Node? truckParentOBJ;
+
+    public CanvasGroup canvasGroup = null!;
+    public Node? nextBtn;
+    public Node pausePanel = null!;
+    public Node pauseDialog = null!;
+    public AudioSource? carEngineSound;
+    public AudioSource? tapSound;
+
+    assemblingTruckData.truck_RB? Truck => A_T_D.truckItems.FirstOrDefault();
+
+    public void showSkipOption()
+    {
+        if (Store.GetInt(Keys.EndingBegun) != 0)
+            nextBtn?.Show();
+    }
+
+    public void skipOptionIndexIncrement() => Store.SetInt(Keys.EndingBegun, 1);
+
+    public void enableTapSound() => tapSound?.Play();
+
+    public void disableTransitionBtns() => RetireTopButtons();
+
+    public void showNextScene()
+    {
+        int level = GameManager.clickedLevel + 1;
+        if (GameManager.isTruckRepairGame)
+            GameManager.adsPlacement = "truckRepairEnd";
+        else if (level is >= 1 and <= 4)
+            GameManager.adsPlacement = $"AssembleEndEnv{level}_StartFuelEnv{level}";
+        DriveTo(GameManager.isTruckRepairGame ? SceneNames.ChosenDrivingLevel : SceneNames.Fuel);
+    }
+
+    public void homeBtnFun()
+    {
+        Time.Scale = 1;
+        DriveTo(SceneNames.SelectionPlain);
+    }
+
+    public void restartTheScene()
+    {
+        Time.Scale = 1;
+        DriveTo(SceneNames.Assemble);
+    }
+
+    public void backBtnFun()
+    {
+        GameManager.isBackBtnClickAssembleScene = true;
+        GoBackTo(IsIn(SceneNames.Grinding) ? SceneNames.StonesDrive : IsIn(SceneNames.Filtration) ? SceneNames.Grinding : SceneNames.Phase1List);
+    }
+
+    public void goToHome() => GoHome();
+
+    public void skipBtnFun()
+    {
+        GameSound.Click();
+        if (IsIn(SceneNames.Filtration))
+            Store.SetInt(Keys.Phase2Completed, 1);
+        LeaveFor(IsIn(SceneNames.Filtration) ? SceneNames.CutScene : SceneNames.Filtration);
+    }
+
+    /// <summary>Goes with opening the scene's own pause panel.</summary>
+    public void pausBtnFun()
+    {
+        GameSound.Music?.Volume = 0;
+        Time.Scale = 0;
+    }
+
+    public void pauseBackBtn()
+    {
+        Time.Scale = 1;
+        if (Store.GetInt(Keys.MusicOn) == 1)
+            GameSound.Music?.FadeTo(GameSound.MusicVolume, FadeSeconds);
+        Run(Dialogs.Close(pausePanel, pauseDialog));
+    }
+
+    protected override void OnCreate()
+    {
+        Time.Scale = 1;
+        GameManager.isTruckRepairGame = false;
+        instance?.Destroy();
+        instance ??= this;
+        transitionLayerStart?.Show();
+        if (isGrindingMachineAssembling || isFilterationProcess)
+            GameManager.clickedLevel = 0;
+        GameSound.ApplyMasterSwitch();
+        HidePersistentOverlay();
+        showSkipOption();
+        currentTruckIndex = DebugMode ? levelToPlay : GameManager.clickedLevel;
+        Store.SetInt(Keys.TutorialSeen, 1);
+        GameSound.ApplyMusicSwitch();
+        startTheTutoInvoke();
+        OfferSkipIfPlayed();
+    }
+
+    protected override void OnStart()
+    {
+        Controls.MultiTouch = false;
+        Time.Scale = 1;
+        myScene = Scene.Active.Name;
+        App.KeepAwake = true;
+        GameManager.isAirPlaneVideoWatched = GameManager.isDroneVideoWatched = false;
+        if (truckParentOBJ is null)
+            showGrid_otherThenAssemblingScene(0);
+        else
+            BringTheTruck(truckParentOBJ);
+        if (!A_T_D.Exists())
+            return;
+        After(0.1f, A_T_D.assignAssembleSceneController);
+        After(0.1f, A_T_D.assignCanvasGroupToDDM);
+    }
+
+    static bool IsIn(string scene) => Scene.Active.Name.Contains(scene);
+
+    void BringTheTruck(Node parent)
+    {
+        if (Scene.FindTemplate($"assemblingTrucks/Truck_{currentTruckIndex}_Data") is not { } template)
+            return;
+        instantiatedTruck = Scene.Instantiate(template, parent).Scaled(1);
+        instantiatedTruck.Show();
+        A_T_D = instantiatedTruck.Require<assemblingTruckData>();
+        A_T_D.assembleSceneOBJ = instance!;
+        Truck!.gridItems.Show();
+        Truck.dragController.Node.Show();
+        Truck.truckModel.Show();
+        GameManager.tutoHand = Truck.tutoHand;
+        progressAmount = 1f / Parts.Count;
+        GetTheItemPos();
+    }
+
+    void DriveTo(string target)
+    {
+        GameSound.Click();
+        carEngineSound?.FadeTo(0, FadeSeconds);
+        LeaveFor(target);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Orvane.Game.Shell;
+
+/// <summary>The panel that covers a driving level between two of its stages.</summary>
+public sealed class inBetweenLoadingScene : Behaviour
+{
+    public void showInBetweenAd()
+    {
+        if (AdBreak.IsDue)
+            AdBreak.ShowCounter();
+    }
+
+    public void closeTheLoadingScene() => Node.Hide();
+}

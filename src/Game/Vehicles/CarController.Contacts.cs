@@ -1,0 +1,98 @@
+namespace Orvane.Game.Vehicles;
+
+// What a vehicle does at the markers of its scene.
+public sealed partial class CarController
+{
+    public const string PlayerTag = "Player";
+    const string DriveStopTag = "stopDriveBoundry";
+
+    static readonly Predicate<Node> IsPlayer = Tagged(PlayerTag);
+
+    /// <summary>Every row that matches runs, in this order.</summary>
+    static readonly ContactRow[] Rows =
+    [
+        new(NameHas("Main_StonesLoaderTruck"), NameHas("loadedTruckStopBoundry"), (car, marker) => car.StopToUnload(marker)),
+        new(NameHas("Main_StonesLoaderTruck"), NameHas("levelCompleteBoundryStonesCarry"), (car, marker) => car.EndStonesDrive(marker)),
+        new(Named("Main_Body_crane"), Named("destroyMudTruck"), (car, marker) => car.LeaveAfterTowing(marker)),
+        new(Named("Main_Body_steelCrane"), Named("steelcraneStopAndCraneStart"), (car, _) => car.MakeWayForCrane()),
+        new(IsPlayer, Tagged("applyBreakToBurn"), (car, marker) => car.StopToBurn(marker)),
+        new(IsPlayer, Tagged("stopBoundryForOil"), (car, marker) => car.StopForOil(marker)),
+        new(Named("Main_Body_crane"), Tagged("craneStopForService"), (car, marker) => car.StopAtService(marker)),
+        new(Named("Main_Body_steelCrane"), Named("steelcraneStopBoundry"), (car, marker) => car.StopSteelCrane(marker)),
+        new(Named("Main_Body_crane"), Tagged("craneStopBoundry"), (car, marker) => car.StopCrane(marker)),
+        new(NameHas("checkingTruck_Body"), Tagged("destroyCheckTruck"), (car, marker) => car.Vanish(marker)),
+        new(IsPlayer, Tagged("stopBoundryForFuel"), (car, marker) => car.StopForFuel(marker)),
+        new(IsPlayer, Tagged("stopBoundryForWashing"), (car, marker) => car.StopForWashing(marker)),
+        new(IsPlayer, Tagged("readyToStartBoundry"), (car, marker) => car.StopAtStart(marker)),
+        new(IsPlayer, Tagged("driveEndCollider"), (car, marker) => car.EndDrive(marker)),
+    ];
+
+    public washingScene? washingSceneObj;
+    public FuelScene? fuelSceneObj;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        foreach (var row in Rows)
+        {
+            if (row.Own(Node) && row.Other(other.Node))
+                row.Effect(this, other.Node);
+        }
+    }
+
+    protected override void OnCollisionEnter(Collider other)
+    {
+        if (Node.Tag != PlayerTag)
+            return;
+        switch (other.Node.Tag)
+        {
+            case DriveStopTag when gameplaySceneObj.Exists():
+                BumpIntoDriveStop();
+                break;
+            case "solidBoundry":
+                other.Node.Hide();
+                break;
+            case "propes":
+                other.Node.Tag = Node.Untagged;
+                Run(BurstProp(other.Node));
+                break;
+        }
+    }
+
+    protected override void OnCollisionExit(Collider other)
+    {
+        if (Node.Tag == PlayerTag && other.Node.Tag == DriveStopTag)
+            gameplaySceneObj?.isDriveStopBoundryCollide = false;
+    }
+
+    static Predicate<Node> Tagged(string tag) => node => node.Tag == tag;
+
+    static Predicate<Node> Named(string name) => node => node.Name == name;
+
+    static Predicate<Node> NameHas(string text) => node => node.Name.Contains(text);
+
+    void HoldAt(Node marker)
+    {
+        marker.Hide();
+        applyInstantBrake = true;
+    }
+
+    void Vanish(Node marker)
+    {
+        marker.Hide();
+        Node.Parent!.Hide();
+    }
+
+    void StopForFuel(Node marker)
+    {
+        marker.Get<BoxCollider>()?.Destroy();
+        fuelSceneObj?.stopTheTruckForFueling();
+    }
+
+    void StopForWashing(Node marker)
+    {
+        marker.Get<BoxCollider>()?.Destroy();
+        washingSceneObj?.stopTheTruckForWashing();
+    }
+
+    sealed record ContactRow(Predicate<Node> Own, Predicate<Node> Other, Action<CarController, Node> Effect);
+}

@@ -1,0 +1,82 @@
+namespace Orvane.Game.Workshop;
+
+// The stored progress, and the buttons that leave or pause the scene.
+public sealed partial class washingScene
+{
+    const int Environments = 4;
+
+    public Node gameplayCanvas = null!;
+    public Node rateUsPanel = null!;
+    public Node rateUsDialog = null!;
+
+    bool isProgressStored;
+    bool isComplete;
+
+    /// <summary>Completes the environment and returns to the level list.</summary>
+    public void showNextScene()
+    {
+        if (isComplete)
+            return;
+        isComplete = true;
+        Report("Complete");
+        if (Store.GetInt(Keys.EndingBegun) == 0)
+            Store.SetInt(Keys.EndingBegun, 1);
+        GameSound.Click();
+        StoreProgress();
+        GameManager.isNavigateFromSelection = false;
+        GameManager.resetAllBools();
+        GameManager.isComeFromWashingScene = true;
+        loadingScene.sceneToBeLoad = SceneNames.Phase1List;
+        Run(SceneChange.Finish());
+    }
+
+    /// <summary>Unlocks the next environment, once a visit. A replay never locks what has been won.</summary>
+    public void StoreProgress()
+    {
+        int level = GameManager.clickedLevel;
+        if (isProgressStored || level is < 0 or >= Environments)
+            return;
+        isProgressStored = true;
+        GameManager.adsPlacement = $"EndWashEnv{level + 1}_StartLevelSelection";
+        int stored = Store.GetInt(Keys.Phase1Progress);
+        if ((level, stored) is (0 or 1, Environments) or (2, 3))
+            Store.SetInt(Keys.Phase1AllDone, 1);
+        if (stored <= level || stored > Environments)
+            Store.SetInt(Keys.Phase1Progress, level + 1);
+    }
+
+    public void backBtnFun()
+    {
+        GameManager.adsPlacement = "backBtnClick";
+        ClickTo(SceneNames.DrivingLevels.ElementAtOrDefault(currentTruckIndex) ?? loadingScene.sceneToBeLoad);
+    }
+
+    public void homeBtnFun() => ClickTo(SceneNames.SelectionPlain);
+
+    public void restartTheScene() => ClickTo(SceneNames.Washing);
+
+    public void pauseBtnFun() => GameSound.Music?.FadeTo(0, FadeSeconds);
+
+    public void pauseBackBtn() => Run(ResumeFromOwnPanel());
+
+    public void rateUsBtnClicked()
+    {
+        App.OpenAddress(Pages.StorePage);
+        Store.SetInt("IsUserRateUs", 1);
+        rateUsBackBtn();
+    }
+
+    public void rateUsBackBtn() => Run(LeaveRatePanel());
+
+    IEnumerator<Wait> ResumeFromOwnPanel()
+    {
+        yield return Wait.For(ClosePausePanel());
+        gameplayCanvas.Order = 2;
+    }
+
+    IEnumerator<Wait> LeaveRatePanel()
+    {
+        yield return Wait.For(Dialogs.Close(rateUsPanel, rateUsDialog));
+        yield return Wait.For(SceneChange.Finish());
+    }
+}
