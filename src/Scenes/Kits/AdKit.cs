@@ -1,0 +1,52 @@
+namespace Orvane.Scenes.Kits;
+
+/// <summary>A scene's share of the ads: the banner request and the two counters.</summary>
+public static class AdKit
+{
+    public static void Banner(this Node hud) => hud.Add("Banner").Add<ShowBanner>();
+
+    public static throughOutAdCounter AdCounters(this Node hud)
+    {
+        var root = hud.Add("Ad counters").Ordered(Layers.Transition - 1).AsChrome();
+        var countdown = Countdown(root.Add("Top edge").At(0, Box.Screen.Size.Y / 2));
+        return root.Add(new throughOutAdCounter
+        {
+            mainObject = countdown,
+            counterObject = countdown,
+            inGameLoadingObj = TaskCompleteOverlay(root),
+        });
+    }
+
+    static Node Countdown(Node topEdge)
+    {
+        var panel = topEdge.Add(Art.Panels.Card, "Countdown").At(inGameAd.RestX, inGameAd.HiddenY).Sized(440, 150).Hidden();
+        panel.Add(Art.Buttons.VideoMark).At(-146, 6);
+        panel.Text("Ad in", 44).At(0, 6);
+        return panel.With(new inGameAd
+        {
+            mainObject = panel,
+            AdObj = panel,
+            three_Obj = Digit("3"),
+            two_Obj = Digit("2"),
+            one_Obj = Digit("1"),
+        });
+
+        Node Digit(string digit) => panel.Text(digit, 72, Palette.Red).At(146, 6)
+            .Playing("pop", n => n.ScaleTo(1, 0.25f).From(0.4f).Eased(Ease.OutBack));
+    }
+
+    static Node TaskCompleteOverlay(Node root)
+    {
+        const float Seconds = 1.4f;
+        var overlay = root.Cover("Task complete", Palette.Ink).Hidden();
+        var badge = overlay.Add(Art.Shutter.Badge).At(0, 70);
+        badge.Title("Ad break", 64).At(0, -310);
+        var ad = overlay.Add(new ShowInGameAd { inGameAdObj = overlay });
+        var clip = new AnimationClip(Seconds)
+            .Track(alpha => overlay.Image.Alpha = alpha, (0, 0), (0.3f, 0.75f))
+            .Track(Ease.OutBack, size => badge.Scaled(size), (0, 0), (0.4f, 1))
+            .Event(Seconds, ad.ShowAd);
+        badge.Scaled(0);
+        return overlay.Faded().With(new INGameCounter()).With(new Animator(clip) { Unscaled = true });
+    }
+}
