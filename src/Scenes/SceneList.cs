@@ -8,6 +8,12 @@ public static class SceneList
         // Start-up: the first is where a launch begins.
 
         // Menus and story
+        new(SceneNames.Splash, Menus.GameSplash.Build),
+        new(SceneNames.Selection, Menus.PhaseMenu.Build, SceneNames.SelectionPlain, SceneNames.MainMenu),
+        new(SceneNames.Loading, Menus.LoadingScreen.Build, SceneNames.LoadingPlain),
+        new(SceneNames.Phase1List, Menus.LevelLists.BuildPhase1),
+        new(SceneNames.Phase2List, Menus.LevelLists.BuildPhase2),
+        new(SceneNames.CutScene, Story.StoryScene.Build),
 
         // Assembly
 
@@ -37,5 +43,6 @@ public static class SceneList
     /// <summary>Puts in place what the start-up scenes would have, for a launch that begins further on.</summary>
     public static void AddPersistentObjects(Scene scene)
     {
+        scene.AddPersistentObjects();
     }
 }

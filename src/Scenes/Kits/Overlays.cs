@@ -10,7 +10,7 @@ public static class Overlays
     public static Node StartOverlay(this Node hud)
     {
         var overlay = hud.Add("Start overlay").Ordered(Layers.Transition).AsChrome().Hidden();
-        var shutter = Shutter(overlay);
+        var shutter = overlay.ClosedShutter();
         return overlay.Playing("open", _ => shutter.LocalMoveYTo(Raised, Seconds).From(0).Eased(Ease.InQuad).Unscaled().Then(overlay.Hide));
     }
 
@@ -18,14 +18,15 @@ public static class Overlays
     public static Node ExitOverlay(this Node hud)
     {
         var overlay = hud.Cover("Exit overlay", default).Ordered(Layers.Transition).AsChrome().Hidden();
-        var shutter = Shutter(overlay);
+        var shutter = overlay.ClosedShutter();
         overlay.Add(new AudioSource(Sounds.Whoosh) { PlayOnEnable = true });
         return overlay.Playing(SceneChange.OverlayTween, _ => shutter.LocalMoveYTo(0, Seconds).From(Raised).Unscaled());
     }
 
-    static Node Shutter(Node overlay)
+    /// <summary>The shutter alone, filling the screen.</summary>
+    public static Node ClosedShutter(this Node parent)
     {
-        var shutter = overlay.Add("Shutter");
+        var shutter = parent.Add("Shutter");
         shutter.Add(Art.Shutter.Door).Sized(Box.Screen.Size.X, Box.Screen.Size.Y).Pressable();
         shutter.Add(Art.Shutter.Edge);
         shutter.Add(Art.Shutter.Badge);

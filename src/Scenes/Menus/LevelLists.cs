@@ -1,0 +1,100 @@
+namespace Orvane.Scenes.Menus;
+
+/// <summary>The two level lists: four postcards each.</summary>
+static class LevelLists
+{
+    static readonly Vector2 Window = new(360, 400);
+
+    static readonly (string Name, Sprite Place, int Road)[] Lands =
+    [
+        ("Orchard", Art.Places.Place1, 0x6C6F8A),
+        ("Canyon", Art.Places.Place2, 0x85748A),
+        ("Snow Town", Art.Places.Place3, 0x717A9C),
+        ("Forest", Art.Places.Place4, 0x625C84),
+    ];
+
+    static readonly (string Name, Sprite Picture)[] Works =
+    [
+        ("Dig", Art.QuarryCards.Digger),
+        ("Carry", Art.QuarryCards.StonesTruck),
+        ("Crush", Art.QuarryCards.Crusher),
+        ("Filter", Art.QuarryCards.Filtration),
+    ];
+
+    public static void BuildPhase1(Scene scene)
+    {
+        var (list, stage) = Frame(scene, Art.Roadside.Backdrop, "Oil Trucks");
+        stage.Traffic(roadY: -450, scale: 0.22f);
+        for (int i = 0; i < Lands.Length; i++)
+        {
+            var (name, place, road) = Lands[i];
+            var picture = AddSlot(stage, list, name).With(new Mask());
+            picture.Add("Road").With(new Image { Size = Window, Color = Color.Hex(road) });
+            picture.Add(place).At(0, 60).Scaled(0.88f);
+            picture.ShowTruck(i, 0.3f).At(0, -184);
+        }
+        list.ABTest_levelsObj = [.. list.levelObjs];
+        list.ABTest_lockObj = [.. list.lockImages];
+        list.lockImages[3].PictureButton(Art.Buttons.VideoMark, list.OfferVideoFor4thLevel, "Watch a video")
+            .At(0, -140).Scaled(1.4f).Pulsing().AsChrome().Active = AdsManager.Instance is not null;
+    }
+
+    public static void BuildPhase2(Scene scene)
+    {
+        var (list, stage) = Frame(scene, Art.Quarryside.Backdrop, "The Quarry");
+        foreach (var (name, picture) in Works)
+            AddSlot(stage, list, name).Add(picture).At(0, 0);
+    }
+
+    /// <summary>A shade with a padlock as its first child, which shakes when its tween is restarted.</summary>
+    public static Node Padlock(this Node card, Vector2 size)
+    {
+        var shade = card.Add(Art.Panels.Cell, "Lock").At(0, 0).Sized(size.X, size.Y).Tinted(Palette.Ink with { A = 0.45f });
+        shade.Add(Art.Buttons.Lock).At(0, 10).Scaled(1.15f).Add(new TweenPlayer("shake", padlock =>
+            padlock.TweenValue(0, 1, 0.4f, t => padlock.LocalAngle = 22 * (1 - t) * MathF.Sin(t * 5 * MathF.PI)).Linear()));
+        return shade;
+    }
+
+    static (orvaneerLevelSelection List, Node Stage) Frame(Scene scene, Sprite backdrop, string title)
+    {
+        var list = scene.Add("Controller").Add<orvaneerLevelSelection>();
+        list.selectedImg = Art.LevelFrame.Open;
+        list.tapSound = list.Node.Sound(Sounds.Tap);
+        list.wrongSound = list.Node.Sound(Sounds.Locked);
+        list.levelShowSound = list.Node.Sound(Sounds.Pop);
+        list.tapToSelectLevel = list.Node.Sound(Voices.Common.TapALevel);
+
+        var stage = scene.Stage(backdrop).WithSky();
+        var ribbon = stage.Add(Art.Panels.Ribbon).At(0, 380).Sized(600, Art.Panels.Ribbon.Size.Y).Scaled(1.45f).Bobbing(7, 1.4f);
+        ribbon.Title(title, 50).At(0, 8);
+
+        var hud = scene.Hud();
+        hud.HomeButton(list.homeBtnFun);
+        hud.BackButton(list.backBtnFun);
+        list.transitionLayerStart = hud.StartOverlay();
+        list.transitionScreen = hud.ExitOverlay();
+        hud.Banner();
+        return (list, stage);
+    }
+
+    /// <summary>Adds the next locked slot, and returns the window for its picture.</summary>
+    static Node AddSlot(Node stage, orvaneerLevelSelection list, string name)
+    {
+        int slot = list.levelObjs.Count;
+        var card = stage.Add(Art.LevelFrame.Locked, $"Level_{slot}").At(orvaneerLevelSelection.PlaceOf(slot));
+        card.AsButton(() => list.levelSelectionBtn(card), clicks: false);
+        var window = card.Add("Window").With(new Image(Art.Panels.Cell) { Size = Window });
+        list.lockImages.Add(card.Padlock(Window));
+        card.Add(Art.LevelFrame.Rim).At(0, 0);
+        card.Title(name, 46).At(0, 228);
+
+        var hand = card.HintHand(new(96, -130), tapping: true).Hidden();
+        card.Add(new TweenPlayer(orvaneerLevelSelection.PulseTween, pulsing =>
+        {
+            hand.Show();
+            return pulsing.ScaleTo(1.06f, 0.55f).Eased(Ease.InOutSine).Forever();
+        }));
+        list.levelObjs.Add(card);
+        return window;
+    }
+}

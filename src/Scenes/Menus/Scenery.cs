@@ -1,0 +1,71 @@
+namespace Orvane.Scenes.Menus;
+
+/// <summary>What the menus, the splash and the story have in common: the logo, the sky's traffic and the road's.</summary>
+static class Scenery
+{
+    const float WheelRadius = 76;
+
+    static readonly IReadOnlyList<Sprite>[] Trucks = [Art.Truck0.All, Art.Truck1.All, Art.Truck2.All, Art.Truck3.All];
+
+    public static Node Logo(this Node parent)
+    {
+        var logo = parent.Add("Logo");
+        logo.Add(Art.Logo.Title);
+        logo.Add(Art.Logo.Wheel).Spinning(-70);
+        return logo;
+    }
+
+    /// <summary>The yard of the truck company, with its oil pump nodding.</summary>
+    public static Node Depot(this Scene scene)
+    {
+        var stage = scene.Stage(Art.Depot.Backdrop);
+        stage.Add(Art.Depot.PumpBeam).Swaying(11, 1.3f);
+        return stage.WithSky();
+    }
+
+    public static Node WithSky(this Node stage)
+    {
+        foreach (var (x, y, size) in new[] { (-640f, 300f, 1f), (90f, 440f, 0.6f), (690f, 190f, 0.8f) })
+            stage.Add(Art.Depot.Cloud).At(x, y).Scaled(size).Drifting(22 * size, 1120);
+        foreach (var (x, y) in new[] { (-820f, 200f), (-750f, 236f) })
+        {
+            stage.Add(Art.Depot.Bird).At(x, y).Drifting(60, 1120)
+                .Playing("flap", n => n.ScaleYTo(0.2f, 0.3f).Eased(Ease.InOutSine).Forever());
+        }
+        return stage;
+    }
+
+    /// <summary>A truck to look at, standing on its node; its wheels turn as if at a speed in pixels a second.</summary>
+    public static Node ShowTruck(this Node parent, int index, float scale, float speed = 0)
+    {
+        var truck = parent.Add("Truck").Scaled(scale);
+        var body = truck.Add("Body").Bobbing(7, speed > 0 ? 0.22f : 0.5f);
+        foreach (var piece in Trucks[index])
+        {
+            if (piece.Name.Contains("wheel", StringComparison.OrdinalIgnoreCase))
+                truck.Add(piece).Spinning(-speed / scale / WheelRadius / Maths.ToRadians);
+            else if (piece.Name.Contains("shadow", StringComparison.OrdinalIgnoreCase))
+                truck.Add(piece).SiblingIndex = 0;
+            else
+                body.Add(piece);
+        }
+        return truck;
+    }
+
+    /// <summary>The four trucks, one after the other along a road for ever.</summary>
+    public static void Traffic(this Node stage, float roadY, float scale)
+    {
+        const float Speed = 150;
+        const float Gap = 760;
+        for (int i = 0; i < Trucks.Length; i++)
+            stage.ShowTruck(i, scale, Speed).At(Gap * (0.5f - i + (i == 3 ? 4 : 0)), roadY).Drifting(Speed, 2 * Gap);
+    }
+
+    /// <summary>Moves right, and comes in again from the left after passing <paramref name="edge"/>.</summary>
+    static Node Drifting(this Node node, float speed, float edge)
+    {
+        float start = node.LocalX + edge;
+        var lap = new AnimationClip(2 * edge / speed, loops: true);
+        return node.With(new Animator(lap.Drive(time => node.LocalX = (start + speed * time) % (2 * edge) - edge)));
+    }
+}
