@@ -12,7 +12,7 @@ public static class DialogKit
         dim.Playing("dim", n => n.Image.FadeTo(DimAlpha, 0.25f).From(0).Unscaled());
         var body = dim.Add(Art.Panels.Dialog, "Body").At(0, -10).Sized(width, height);
         var group = body.Add<CanvasGroup>();
-        var sound = body.Add<AudioSource>();
+        var sound = body.Add(new AudioSource());
         body.Playing("show", _ => Move(open: true).From(0).Eased(Ease.OutBack));
         body.Add(new TweenPlayer(Dialogs.HideTween, _ => Move(open: false).Eased(Ease.InBack)));
 
