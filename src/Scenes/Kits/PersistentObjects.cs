@@ -33,7 +33,7 @@ public static class PersistentObjects
 
     static void AddExit(Node root, DontDestroyPanel panel)
     {
-        (panel.exitPanel, var body) = root.Dialog("Exit", "Leave the game?", BesideTheAd, 560);
+        (panel.exitPanel, var body) = root.Dialog("Exit", "Time to go?", BesideTheAd, 560);
         panel.exitPanel.Order = Layers.Dialog + 2;
         panel.exitDialog = body;
         body.PictureButton(Art.Buttons.Exit, panel.QuitTheApplication, "Quit").At(-200, 14).Scaled(1.3f);
@@ -44,7 +44,7 @@ public static class PersistentObjects
 
     static void AddPrivacy(Node root, DontDestroyPanel panel)
     {
-        const string Notice = "Your child's progress is kept on this computer. The privacy page tells what the game stores, and why.";
+        const string Notice = "Progress is kept on this computer. The privacy page tells what the game stores, and why.";
         (panel.privacyPanel, var body) = root.Dialog("Privacy", "Privacy", 1160, 660);
         panel.privacyDialog = body;
         body.Add(Art.Buttons.Privacy).At(-390, 70).Scaled(1.4f);

@@ -9,7 +9,7 @@ static class LevelLists
     [
         ("Orchard", Art.Places.Place1, 0x6C6F8A),
         ("Canyon", Art.Places.Place2, 0x85748A),
-        ("Snow Town", Art.Places.Place3, 0x717A9C),
+        ("Snow", Art.Places.Place3, 0x717A9C),
         ("Forest", Art.Places.Place4, 0x625C84),
     ];
 

@@ -30,7 +30,7 @@ static class Scenery
         foreach (var (x, y) in new[] { (-820f, 200f), (-750f, 236f) })
         {
             stage.Add(Art.Depot.Bird).At(x, y).Drifting(60, 1120)
-                .Playing("flap", n => n.ScaleYTo(0.2f, 0.3f).Eased(Ease.InOutSine).Forever());
+                .Playing("flap", n => n.ScaleYTo(0.55f, 0.3f).Eased(Ease.InOutSine).Forever());
         }
         return stage;
     }
@@ -42,12 +42,14 @@ static class Scenery
         var body = truck.Add("Body").Bobbing(7, speed > 0 ? 0.22f : 0.5f);
         foreach (var piece in Trucks[index])
         {
-            if (piece.Name.Contains("wheel", StringComparison.OrdinalIgnoreCase))
+            if (Is("wheel"))
                 truck.Add(piece).Spinning(-speed / scale / WheelRadius / Maths.ToRadians);
-            else if (piece.Name.Contains("shadow", StringComparison.OrdinalIgnoreCase))
+            else if (Is("shadow"))
                 truck.Add(piece).SiblingIndex = 0;
-            else
+            else if (!Is("beam"))
                 body.Add(piece);
+
+            bool Is(string kind) => piece.Name.Contains(kind, StringComparison.OrdinalIgnoreCase);
         }
         return truck;
     }
