@@ -39,7 +39,7 @@ public class PlayFrameTests
     [InlineData("Restart", 1, "Test", 1.5f)]
     [InlineData("Restart", 0, "Test", 0.5f)]
     [InlineData("Home", 1, SceneNames.Selection, 1.5f)]
-    public void LeavingFromThePausePanelTakesItsAdAndLeavesNothingBehind(string button, int segmentAds, string target, float seconds)
+    public void LeavingFromThePausePanelTakesItsAdAndTidiesUp(string button, int segmentAds, string target, float seconds)
     {
         using var run = ShellRuns.In(Level.Build);
         var ads = RecordingAds.Install();

@@ -25,7 +25,7 @@ public static class SceneChange
         yield return Wait.For(Finish(exitAd));
     }
 
-    /// <summary>The end of a change: the exit ad if one is wanted and ready, then the load of the target already written.</summary>
+    /// <summary>The end of a change: the exit ad if one is wanted and ready, then the load of the written target.</summary>
     public static IEnumerator<Wait> Finish(bool exitAd = true)
     {
         if (exitAd && AdsManager.Instance is { HasInterstitial: true } ads)

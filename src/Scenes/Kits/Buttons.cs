@@ -3,8 +3,9 @@ namespace Orvane.Scenes.Kits;
 /// <summary>Buttons of any picture.</summary>
 public static class Buttons
 {
-    /// <summary>A button at its parent's origin. Where the rule plays the click itself, <paramref name="clicks"/> is false.</summary>
-    public static Node PictureButton(this Node parent, Sprite picture, Action? clicked, string? name = null, bool clicks = true) =>
+    /// <summary>A button at its parent's origin. It clicks, unless its rule does that itself.</summary>
+    public static Node PictureButton(
+        this Node parent, Sprite picture, Action? clicked, string? name = null, bool clicks = true) =>
         parent.Add(picture, name).At(0, 0).AsButton(clicked, clicks);
 
     /// <summary>Makes a node with a picture a button.</summary>

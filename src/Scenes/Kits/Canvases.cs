@@ -27,8 +27,9 @@ public static class Canvases
     }
 
     /// <summary>A sentence, in ink unless a colour is given.</summary>
-    public static Node Text(this Node parent, string text, float height, Color? color = null, float maxWidth = float.PositiveInfinity) =>
-        parent.Add("Text").With(new Label(Lettering.Font, text) { Height = height, Color = color ?? Palette.Ink, MaxWidth = maxWidth });
+    public static Node Text(this Node parent, string text, float height, Color? color = null, float maxWidth = float.MaxValue) =>
+        parent.Add("Text")
+            .With(new Label(Lettering.Font, text) { Height = height, Color = color ?? Palette.Ink, MaxWidth = maxWidth });
 
     /// <summary>White letters with an ink outline.</summary>
     public static Node Title(this Node parent, string text, float height) =>

@@ -5,6 +5,7 @@ public static class Effects
 {
     static readonly Color[] Party = [Palette.Red, Palette.Yellow, Palette.Green, Palette.Blue, Color.Hex(0x9B6BE8), Color.White];
     static readonly Color[] Gold = [Color.White, Color.Hex(0xFFEC8F), Palette.Yellow];
+    static readonly Color[] Soot = [Palette.Road, Color.Hex(0x8A8DA6)];
 
     /// <summary>Rains over the whole screen from just above its top edge.</summary>
     public static readonly ParticleStyle Confetti = new(Art.Particles.Confetti, Art.Particles.Confetti, Art.Particles.Star)
@@ -24,8 +25,17 @@ public static class Effects
         FadeOut = 0.2f,
     };
 
-    public static readonly ParticleStyle ConfettiBurst =
-        Confetti with { Burst = 70, Rate = 0, Area = default, Direction = 90, Spread = 130, Speed = (500, 1500), Drag = 2, Gravity = new(0, -800) };
+    public static readonly ParticleStyle ConfettiBurst = Confetti with
+    {
+        Burst = 70,
+        Rate = 0,
+        Area = default,
+        Direction = 90,
+        Spread = 130,
+        Speed = (500, 1500),
+        Drag = 2,
+        Gravity = new(0, -800),
+    };
 
     public static readonly ParticleStyle SparkleBurst = new(Art.Particles.Sparkle)
     {
@@ -38,8 +48,14 @@ public static class Effects
         Colors = Gold,
     };
 
-    public static readonly ParticleStyle StarBurst =
-        SparkleBurst with { Sprites = [Art.Particles.Star], Burst = 22, Speed = (400, 900), Life = (0.7f, 1.2f), Spin = (-300, 300) };
+    public static readonly ParticleStyle StarBurst = SparkleBurst with
+    {
+        Sprites = [Art.Particles.Star],
+        Burst = 22,
+        Speed = (400, 900),
+        Life = (0.7f, 1.2f),
+        Spin = (-300, 300),
+    };
 
     /// <summary>Glints over an area for as long as it plays.</summary>
     public static readonly ParticleStyle Twinkle = SparkleBurst with { Burst = 0, Rate = 12, Speed = 20, Area = new(600, 320) };
@@ -71,7 +87,7 @@ public static class Effects
     };
 
     public static readonly ParticleStyle Smoke =
-        Exhaust with { Rate = 9, Direction = 90, Size = (44, 66), Life = (1.2f, 1.8f), Colors = [Palette.Road, Color.Hex(0x8A8DA6)] };
+        Exhaust with { Rate = 9, Direction = 90, Size = (44, 66), Life = (1.2f, 1.8f), Colors = Soot };
 
     public static readonly ParticleStyle Dust =
         Exhaust with { Rate = 12, Direction = 155, Spread = 40, Life = (0.5f, 0.8f), Colors = [Color.Hex(0xEBD5AE, 0.85f)] };

@@ -32,7 +32,8 @@ public static class Hints
     {
         var hand = parent.HintHand(from);
         hand.Add(new Animator(new AnimationClip(4.4f)
-            .Track(alpha => hand.Image.Alpha = alpha, (0, 0), (0.3f, 1), (1.8f, 1), (2.1f, 0), (2.3f, 0), (2.6f, 1), (4.1f, 1), (4.4f, 0))
+            .Track(alpha => hand.Image.Alpha = alpha,
+                (0, 0), (0.3f, 1), (1.8f, 1), (2.1f, 0), (2.3f, 0), (2.6f, 1), (4.1f, 1), (4.4f, 0))
             .Track(way => hand.At(Vector2.Lerp(from, to, way)), (0.4f, 0), (1.7f, 1), (2.1f, 1), (2.3f, 0), (2.7f, 0), (4, 1))));
         return Indicator(hand, voice, new() { isGameplayScene = true, isAnimatedIndicator = true });
     }

@@ -10,7 +10,8 @@ public static class Motions
         node.Playing("bob", n => n.LocalMoveYTo(n.LocalY + height, seconds).Eased(Ease.InOutSine).Forever());
 
     public static Node Swaying(this Node node, float degrees, float seconds = 1) =>
-        node.Playing("sway", n => n.LocalRotateTo(degrees, seconds).From(new Vector3(0, 0, -degrees)).Eased(Ease.InOutSine).Forever());
+        node.Playing("sway", n =>
+            n.LocalRotateTo(degrees, seconds).From(new Vector3(0, 0, -degrees)).Eased(Ease.InOutSine).Forever());
 
     /// <summary>Turns counter-clockwise, or clockwise for a negative speed.</summary>
     public static Node Spinning(this Node node, float degreesPerSecond) =>

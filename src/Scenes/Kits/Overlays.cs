@@ -11,7 +11,8 @@ public static class Overlays
     {
         var overlay = hud.Add("Start overlay").Ordered(Layers.Transition).AsChrome().Hidden();
         var shutter = overlay.ClosedShutter();
-        return overlay.Playing("open", _ => shutter.LocalMoveYTo(Raised, Seconds).From(0).Eased(Ease.InQuad).Unscaled().Then(overlay.Hide));
+        return overlay.Playing("open", _ =>
+            shutter.LocalMoveYTo(Raised, Seconds).From(0).Eased(Ease.InQuad).Unscaled().Then(overlay.Hide));
     }
 
     /// <summary>Hidden; once shown it swallows every press and comes down.</summary>

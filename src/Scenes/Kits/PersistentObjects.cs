@@ -68,7 +68,8 @@ public static class PersistentObjects
         panel.unlockDialog = body;
         body.Add(Art.Buttons.Lock).At(-320, 64).Scaled(1.4f).Swaying(6);
         body.Text("Finish the quarry to open the oil trucks, or open them now.", 38, maxWidth: 600).At(120, 70);
-        body.WideButton(Art.Panels.WideGreen, "Open now", 460, (Action)panel.unlockOrvaneerMode + panel.disableInAppPanel).At(0, -176);
+        body.WideButton(Art.Panels.WideGreen, "Open now", 460, (Action)panel.unlockOrvaneerMode + panel.disableInAppPanel)
+            .At(0, -176);
         body.CloseButton(panel.disableInAppPanel);
     }
 

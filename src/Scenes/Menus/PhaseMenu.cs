@@ -52,7 +52,8 @@ static class PhaseMenu
     {
         var card = parent.PictureButton(picture, chosen, name, clicks: false).At(x, CardY);
         float lean = MathF.Sign(x) * 1.5f;
-        var rock = new AnimationClip(3, loops: true).Track(angle => card.LocalAngle = angle, (0, 0), (0.75f, lean), (2.25f, -lean), (3, 0));
+        var rock = new AnimationClip(3, loops: true)
+            .Track(angle => card.LocalAngle = angle, (0, 0), (0.75f, lean), (2.25f, -lean), (3, 0));
         return card.With(new Animator(rock) { Enabled = false });
     }
 

@@ -3,10 +3,6 @@ namespace Orvane.Scenes.Menus;
 /// <summary>What the menus, the splash and the story have in common: the logo, the sky's traffic and the road's.</summary>
 static class Scenery
 {
-    const float WheelRadius = 76;
-
-    static readonly IReadOnlyList<Sprite>[] Trucks = [Art.Truck0.All, Art.Truck1.All, Art.Truck2.All, Art.Truck3.All];
-
     public static Node Logo(this Node parent)
     {
         var logo = parent.Add("Logo");
@@ -38,18 +34,22 @@ static class Scenery
     /// <summary>A truck to look at, standing on its node; its wheels turn as if at a speed in pixels a second.</summary>
     public static Node ShowTruck(this Node parent, int index, float scale, float speed = 0)
     {
+        var art = TruckArt.Of(index);
+        Sprite[] wheels = [art.WheelRear, art.WheelMiddle, art.WheelFront];
+        Sprite[] pieces =
+        [
+            art.Chassis, art.Exhaust, art.Tank, art.TankOil, art.Beacon, art.Cab, art.Driver, art.Glass,
+            art.Headlight, art.Bumper, art.FuelTank, art.FuelCap, art.Fender,
+        ];
         var truck = parent.Add("Truck").Scaled(scale);
+        truck.Add(art.Shadow);
         var body = truck.Add("Body").Bobbing(7, speed > 0 ? 0.22f : 0.5f);
-        foreach (var piece in Trucks[index])
+        foreach (var piece in pieces)
+            body.Add(piece);
+        foreach (var wheel in wheels)
         {
-            if (Is("wheel"))
-                truck.Add(piece).Spinning(-speed / scale / WheelRadius / Maths.ToRadians);
-            else if (Is("shadow"))
-                truck.Add(piece).SiblingIndex = 0;
-            else if (!Is("beam"))
-                body.Add(piece);
-
-            bool Is(string kind) => piece.Name.Contains(kind, StringComparison.OrdinalIgnoreCase);
+            body.Add(art.Spring).At(wheel.Place);
+            truck.Add(wheel).Spinning(-speed / scale / TruckArt.WheelRadius / Maths.ToRadians);
         }
         return truck;
     }
@@ -59,8 +59,8 @@ static class Scenery
     {
         const float Speed = 150;
         const float Gap = 760;
-        for (int i = 0; i < Trucks.Length; i++)
-            stage.ShowTruck(i, scale, Speed).At(Gap * (0.5f - i + (i == 3 ? 4 : 0)), roadY).Drifting(Speed, 2 * Gap);
+        for (int i = 0; i < TruckArt.Count; i++)
+            stage.ShowTruck(i, scale, Speed).At(Gap * (1.5f - i), roadY).Drifting(Speed, 2 * Gap);
     }
 
     /// <summary>Moves right, and comes in again from the left after passing <paramref name="edge"/>.</summary>

@@ -67,5 +67,6 @@ sealed class Actor
     void Speak(bool isOpen) => (mouth.Active, smile.Active) = (isOpen, !isOpen);
 
     public sealed record Look(
-        Sprite FarArm, Sprite FarLeg, Sprite NearLeg, Sprite Body, Sprite Head, Sprite Eyes, Sprite Smile, Sprite Mouth, Sprite NearArm);
+        Sprite FarArm, Sprite FarLeg, Sprite NearLeg, Sprite Body,
+        Sprite Head, Sprite Eyes, Sprite Smile, Sprite Mouth, Sprite NearArm);
 }

@@ -20,9 +20,11 @@ static class StoryScene
         var stage = scene.Stage(Art.Yard.Backdrop).WithSky();
 
         var worker = Enter(stage, "chr", "char_1", side: -1, new(
-            Worker.FarArm, Worker.FarLeg, Worker.NearLeg, Worker.Body, Worker.Head, Worker.Eyes, Worker.Smile, Worker.Mouth, Worker.NearArm));
+            Worker.FarArm, Worker.FarLeg, Worker.NearLeg, Worker.Body,
+            Worker.Head, Worker.Eyes, Worker.Smile, Worker.Mouth, Worker.NearArm));
         var owner = Enter(stage, "Owner", "char_2", side: 1, new(
-            Owner.FarArm, Owner.FarLeg, Owner.NearLeg, Owner.Body, Owner.Head, Owner.Eyes, Owner.Smile, Owner.Mouth, Owner.NearArm));
+            Owner.FarArm, Owner.FarLeg, Owner.NearLeg, Owner.Body,
+            Owner.Head, Owner.Eyes, Owner.Smile, Owner.Mouth, Owner.NearArm));
         (story.chr1, story.chr2) = (worker.Node, owner.Node);
         AddMark(stage, story);
 

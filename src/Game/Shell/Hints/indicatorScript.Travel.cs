@@ -49,7 +49,8 @@ public sealed partial class indicatorScript
         if (start.Exists())
             Node.LocalPosition = start.LocalPosition;
         indicator.FadeTo(1, FadeSeconds).Then(() =>
-            Node.MoveTo(targetPosition.Position, targetSpeed).Eased(ease).Then(() => indicator.FadeTo(0, FadeSeconds).Then(GoBack)));
+            Node.MoveTo(targetPosition.Position, targetSpeed).Eased(ease)
+                .Then(() => indicator.FadeTo(0, FadeSeconds).Then(GoBack)));
     }
 
     void GoBack()

@@ -51,11 +51,14 @@ public sealed partial class mainMenuScript
     }
 
     /// <summary>Unrolls the strip or rolls it up.</summary>
-    public void settingsBtnFun() => settingsPanel.ScaleTo(new Vector3(isSettingBtnPress ? 0 : 0.85f, 0.85f, 0.85f), 0.5f).Then(() =>
+    public void settingsBtnFun()
     {
-        isSettingBtnPress = !isSettingBtnPress;
-        settingsBtn.Require<Button>().Enabled = true;
-    });
+        settingsPanel.ScaleTo(new Vector3(isSettingBtnPress ? 0 : 0.85f, 0.85f, 0.85f), 0.5f).Then(() =>
+        {
+            isSettingBtnPress = !isSettingBtnPress;
+            settingsBtn.Require<Button>().Enabled = true;
+        });
+    }
 
     public void openSettingPane() => Time.Scale = 0;
 

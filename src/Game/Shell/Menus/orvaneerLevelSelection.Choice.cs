@@ -2,9 +2,13 @@ namespace Orvane.Game.Shell;
 
 public sealed partial class orvaneerLevelSelection
 {
-    static readonly string[] Phase1Prefixes = ["assembleEnv1Start", "assembleEnv2Start", "assembleEnv3Start", "assembleEnv4Start"];
+    static readonly string[] Phase1Prefixes =
+        ["assembleEnv1Start", "assembleEnv2Start", "assembleEnv3Start", "assembleEnv4Start"];
+
     static readonly string[] Phase2Prefixes = ["diggingStart", "stoneDrivingStart", "crushingStart", "filterationStart"];
-    static readonly string[] Phase2Scenes = [SceneNames.Digging, SceneNames.StonesDrive, SceneNames.Grinding, SceneNames.Filtration];
+
+    static readonly string[] Phase2Scenes =
+        [SceneNames.Digging, SceneNames.StonesDrive, SceneNames.Grinding, SceneNames.Filtration];
 
     public void levelSelectionBtn(Node levelOBJ)
     {
@@ -15,7 +19,8 @@ public sealed partial class orvaneerLevelSelection
             return;
         }
         int level = IsPhase1 && int.TryParse(levelOBJ.Name.Split('_').ElementAtOrDefault(1), out int named) ? named : indexOf;
-        GameManager.adsPlacement = (IsPhase1 ? Phase1Prefixes : Phase2Prefixes).ElementAtOrDefault(level) ?? GameManager.adsPlacement;
+        string[] prefixes = IsPhase1 ? Phase1Prefixes : Phase2Prefixes;
+        GameManager.adsPlacement = prefixes.ElementAtOrDefault(level) ?? GameManager.adsPlacement;
         Report("Complete");
         tapToSelectLevel.FadeTo(0, 0.5f);
         Cancel(AskForATap);

@@ -104,5 +104,5 @@ public sealed partial class orvaneerLevelSelection : Behaviour
     }
 
     void Report(string state) => AnalyticsManager.ReportCustomEvent(
-        AnalyticsType.GameData, myScene, GameManager.eventString + (IsPhase1 ? "LevelSelectionPhase1" : "LevelSelectionPhase2"), state);
+        AnalyticsType.GameData, myScene, GameManager.eventString + "LevelSelectionPhase" + (IsPhase1 ? 1 : 2), state);
 }
