@@ -11,6 +11,18 @@ public class MenuTests
         new MenusRoute().Play(new Autoplayer(run));
     }
 
+    [Fact]
+    public void NoRompThroughTheMenusKeepsThePlayerFromALevel()
+    {
+        for (int seed = 0; seed < 40; seed++)
+        {
+            using var run = ShellRuns.At(seed % 4 == 0 ? SceneNames.CutScene : SceneNames.Selection, (Keys.LockPhase1, seed % 2));
+            var player = new Autoplayer(run);
+            new Monkey(player, new Random(seed), isTame: false).Romp(seconds: 20);
+            player.PlayUntil(() => Scene.Active.Name is SceneNames.Assemble or SceneNames.Digging && Time.Scale == 1);
+        }
+    }
+
     [Theory]
     [InlineData(0, "0123", "0_1_2")]
     [InlineData(1, "1203", "1_2_0")]

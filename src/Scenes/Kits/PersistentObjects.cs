@@ -36,10 +36,10 @@ public static class PersistentObjects
         (panel.exitPanel, var body) = root.Dialog("Exit", "Time to go?", BesideTheAd, 560);
         panel.exitPanel.Order = Layers.Dialog + 2;
         panel.exitDialog = body;
-        body.PictureButton(Art.Buttons.Exit, panel.QuitTheApplication, "Quit").At(-200, 14).Scaled(1.3f);
-        body.Text("Quit", 40).At(-200, -168);
-        body.Add("Beat").At(150, 24).Playing("beat", Beat).PictureButton(Art.Buttons.Action, panel.exit_NO_BTN, "Stay");
-        body.Text("Keep playing", 40).At(150, -168);
+        body.PictureButton(Art.Buttons.Exit, panel.QuitTheApplication, "Quit").At(-220, 14).Scaled(1.3f);
+        body.Text("Quit", 40).At(-220, -168);
+        body.Add("Beat").At(140, 24).Playing("beat", Beat).PictureButton(Art.Buttons.Action, panel.exit_NO_BTN, "Stay");
+        body.Text("Keep playing", 40).At(140, -168);
     }
 
     static void AddPrivacy(Node root, DontDestroyPanel panel)
