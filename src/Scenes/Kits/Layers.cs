@@ -1,6 +1,6 @@
 namespace Orvane.Scenes.Kits;
 
-/// <summary>The sorting orders that all scenes keep to. Ropes and hoses are put at 500 by their rules.</summary>
+/// <summary>The sorting orders that all scenes keep to. The rules put ropes and hoses at 500, a radiator at 2245.</summary>
 public static class Layers
 {
     public const int Backdrop = -100;
@@ -9,7 +9,7 @@ public static class Layers
     public const int Controls = 800;
     public const int Hints = 900;
     public const int Hud = 1000;
-    public const int Transition = 2000;
+    public const int Transition = 2500;
     public const int Dialog = 3000;
     public const int Ads = 4000;
 }
