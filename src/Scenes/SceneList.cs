@@ -22,6 +22,8 @@ public static class SceneList
         // Driving levels
 
         // Repairs
+        new(SceneNames.EngineRepair, EngineRepair.EngineRepairScene.Build),
+        new(SceneNames.PartsRepair, PartsRepair.PartsRepairScene.Build, SceneNames.PartsRepairPlain),
 
         // Quarry
 

@@ -49,7 +49,7 @@ public sealed partial class repairingScene
     {
         itemToRemove.Hide();
         for (int i = gridItems.IndexOf(itemToRemove); i >= 0 && i < gridItems.Count - 1; i++)
-            gridItems[i + 1].LocalMoveTo(GridItemX, assemblingOBJs_yAxis[i], 0.3f);
+            gridItems[i + 1].Require<ObjectSettings>().MoveUpTo(new(GridItemX, assemblingOBJs_yAxis[i]), 0.3f);
         gridItems.Remove(itemToRemove);
     }
 

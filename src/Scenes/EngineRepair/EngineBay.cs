@@ -1,0 +1,131 @@
+using Bay = Orvane.Assets.Art.EngineBay;
+
+namespace Orvane.Scenes.EngineRepair;
+
+/// <summary>The front of the broken truck with its bonnet open: engine, battery and radiator.</summary>
+sealed class EngineBay
+{
+    /// <summary>The truck stands aside for the tool panel until the repair is done.</summary>
+    public const float AsideX = 150;
+
+    /// <summary>Four parts at this speed take under three seconds of brisk rubbing, and about ten of slow.</summary>
+    const float GrindSpeed = 1.5f;
+
+    static readonly Sprite[] Fronts = [Art.BonnetRed.Body, Art.BonnetBlue.Body, Art.BonnetGreen.Body, Art.BonnetPurple.Body];
+
+    static readonly PartLooks[] Parts =
+    [
+        new(Bay.LeftCoverPainted, Bay.LeftCoverBare, Bay.LeftCoverRusty),
+        new(Bay.FilterPainted, Bay.FilterBare, Bay.FilterRusty),
+        new(Bay.RightCoverPainted, Bay.RightCoverBare, Bay.RightCoverRusty),
+        new(Bay.FanPainted, Bay.FanBare, Bay.FanRusty),
+    ];
+
+    readonly engineRepairing repair;
+    readonly Node engine;
+    readonly Node worriedDriver;
+    readonly Node happyDriver;
+
+    public EngineBay(Node stage, engineRepairing repair)
+    {
+        this.repair = repair;
+        Truck = repair.enginePart = stage.Add("Truck").At(AsideX, 0);
+        Truck.Add(Fronts[Math.Clamp(GameManager.clickedLevel, 0, Fronts.Length - 1)]);
+        worriedDriver = Truck.Add(Bay.DriverWorried);
+        happyDriver = Truck.Add(Bay.DriverHappy).Hidden();
+        Truck.Add(Bay.Fittings);
+        AddRadiator();
+        engine = Truck.Add("Engine");
+        engine.Add(Bay.Block);
+        RustPictures = engine.Add("Rust");
+        RustedParts = engine.Add("Parts").Hidden();
+        foreach (var looks in Parts)
+            AddPart(looks);
+        repair.rustedParts_ForPaint = [.. repair.rustedParts];
+        repair.burntImg = engine.Add(Bay.Soot).Image;
+        repair.clonesObj = Truck.Add("Paint spots");
+        Truck.AddToolTarget("engineBoundry", Vector2.Zero, new(1100, 640));
+        AddFire();
+    }
+
+    public Node Truck { get; }
+
+    /// <summary>Stands in for <see cref="RustedParts"/> until the grinder is due.</summary>
+    public Node RustPictures { get; }
+
+    public Node RustedParts { get; }
+    public Image RadiatorCap { get; private set; } = null!;
+    public Image RadiatorOil { get; private set; } = null!;
+    public Image OilStream { get; private set; } = null!;
+
+    /// <summary>The mended engine starts: it shakes, the fan turns, the lamps light and the driver smiles.</summary>
+    public void Start()
+    {
+        worriedDriver.Hide();
+        happyDriver.Show();
+        engine.LocalMoveYTo(5, 0.07f).Forever();
+        RustedParts.Children[^1].Spinning(-600);
+        foreach (int side in new[] { -1, 1 })
+            Truck.Add(Bay.Headlight).At(Bay.Headlight.Place * new Vector2(side, 1)).Faded().Image.FadeTo(1, 0.5f);
+        Truck.Sound(Sounds.EngineStart).Play();
+        Truck.Sound(Sounds.EngineIdle).Play(delay: 2.5f);
+    }
+
+    void AddPart(PartLooks looks)
+    {
+        RustPictures.Add(looks.Rusty);
+        var part = RustedParts.Add(looks.Painted).Tagged("rustedPart");
+        part.Add(new BoxCollider(looks.Painted.Size.X, looks.Painted.Size.Y) { IsTrigger = true });
+        var bare = part.Add(looks.Bare).At(looks.Bare.Place - looks.Painted.Place);
+        var rust = part.Add(looks.Rusty).At(looks.Rusty.Place - looks.Painted.Place);
+        var meter = part.Add(Art.EngineTools.Meter).At(0, looks.Painted.Size.Y / 2 + 10).Ordered(Layers.Stage + 1).Hidden();
+        var fill = meter.Add(Art.EngineTools.MeterFill).At(0, 0).Image;
+        (fill.FillMethod, fill.Fill) = (FillMethod.Horizontal, 0);
+        var script = part.Add(new rustedPartScript
+        {
+            withoutRustedLayer = bare.Image,
+            rustedLayer = rust.Image,
+            progressBar_parent = meter,
+            progressBar = fill,
+            completionParticles = part.Effect(Effects.SparkleBurst, sound: Sounds.Ding),
+            rustRemoveSpeed = GrindSpeed,
+            engineRepairOBJ = repair,
+            indicatorsControllerOBJ = repair.indicatorsController,
+        });
+
+        // The colour shows through as it is sprayed on.
+        part.Add<Hooks>().EachStep = () =>
+        {
+            if (script.isPainting && fill.Fill > 0)
+                bare.Image.Alpha = 1 - fill.Fill;
+        };
+        repair.rustedParts.Add(part);
+    }
+
+    void AddRadiator()
+    {
+        // The poured layer fades when the bottle leaves; the oil behind it stays.
+        var kept = Truck.Add(Bay.RadiatorOil).Tinted(Color.Hex(0xF2D9A8)).Image;
+        RadiatorOil = Truck.Add(Bay.RadiatorOil).Image;
+        kept.FillMethod = RadiatorOil.FillMethod = FillMethod.Vertical;
+        kept.Fill = RadiatorOil.Fill = 0;
+        kept.Node.Add<Hooks>().EachStep = () => kept.Fill = RadiatorOil.Fill;
+        OilStream = Truck.Add(Bay.OilStream).With(new TweenPlayer("ripple", n => n.ScaleXTo(0.85f, 0.15f).Forever())).Image;
+        (OilStream.FillMethod, OilStream.FillOrigin, OilStream.Fill) = (FillMethod.Vertical, 1, 0);
+        repair.radiatorFrontpart = Truck.Add(Bay.RadiatorFront).Image;
+        RadiatorCap = Truck.Add(Bay.RadiatorCap).Image;
+    }
+
+    void AddFire()
+    {
+        var fire = Truck.Add("Fire").At(10, -90);
+        var smoke = fire.Add(new ParticleEmitter(EngineEffects.BlackSmoke) { PlayOnEnable = true });
+        repair.fireParticles = [smoke, fire.Add("Flames").Add(new ParticleEmitter(EngineEffects.Flames) { PlayOnEnable = true })];
+        repair.fireSound = Truck.Add(new AudioSource(Sounds.Fire) { PlayOnEnable = true });
+        repair.burntSmoke = Truck.Add("Steam").At(10, -40).Add(new ParticleEmitter(EngineEffects.Steam));
+        repair.dustSmoke = Truck.Add("Dust").At(10, -20).Add(new ParticleEmitter(EngineEffects.Soot));
+        repair.workDoneparticles = Truck.Effect(Effects.StarBurst with { Area = new(400, 160) }, sound: Sounds.Success);
+    }
+
+    sealed record PartLooks(Sprite Painted, Sprite Bare, Sprite Rusty);
+}

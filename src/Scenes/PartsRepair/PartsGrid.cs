@@ -1,0 +1,66 @@
+using Pieces = Orvane.Assets.Art.Machine;
+
+namespace Orvane.Scenes.PartsRepair;
+
+/// <summary>The tray with the machine's four parts and its oil bottle.</summary>
+sealed class PartsGrid(Node play, repairingScene repair)
+{
+    const float TopY = 254;
+    const float Pitch = 163;
+
+    /// <summary>The longer side of an item in the tray.</summary>
+    const float ItemSize = 146;
+
+    Node panel = null!;
+    DragDropManager group = null!;
+
+    public void Build(Node bottleSlot)
+    {
+        var tray = repair.GridObj = play.Add(Art.PartsTray.Tray);
+        panel = tray.Add("Parts").At(-repairingScene.GridItemX, -tray.LocalY);
+        group = play.AddDragGroup("Part drags", Scene.Active.AddCanvas("Dragged part", CanvasMode.World, Layers.Controls).Require<Canvas>());
+        repair.gridPanels = [panel];
+        repair.DragDropManager = [group];
+        repair.dragDrop_1stPart = repair.dragDrop_orvane = group.Node;
+
+        var slots = repair.partsToAssemble;
+        AddItem("yellow_grari", Pieces.YellowGear, slots[0]);
+        AddItem("green_grari", Pieces.GreenGear, slots[2]);
+        AddItem("piston", Pieces.Piston, slots[1]);
+        AddItem("orangeBox", Pieces.OrangeBox, slots[3]);
+        AddBottle(bottleSlot);
+        panel.Add("End of the parts");
+
+        repair.particlesList = [play.Effect(Effects.SparkleBurst), play.Effect(Effects.StarBurst)];
+        repair.tutoHand_1 = play.HintHand(Vector2.Zero).Faded().Hidden();
+    }
+
+    Node AddItem(string name, Sprite picture, Node slot)
+    {
+        var item = panel.Add(picture, name).At(repairingScene.GridItemX, TopY - Pitch * (panel.Children.Length - 1)).Pressable();
+        item.Scaled(ItemSize / MathF.Max(picture.Size.X, picture.Size.Y));
+        var settings = group.Pair(item, slot, n => n.Image.FadeTo(0.3f, 0.3f).Forever());
+        settings.repairingSceneController = repair;
+        settings.ScaleOnDrag = true;
+        settings.DragScale = settings.DropScale = new(repairingScene.MachineScale);
+        return item;
+    }
+
+    void AddBottle(Node slot)
+    {
+        slot.Add(new TweenPlayer("appear", n => n.ScaleTo(1, 0.4f).From(0)) { PlayOnEnable = true });
+        var bottle = AddItem("orvaneBottle", Pieces.Bottle, slot).Turned(repairingScene.UprightBottleAngle);
+        var stream = bottle.Add(Pieces.OilStream).At(Pieces.OilStream.Place - Pieces.Bottle.Place);
+        stream.Add(new TweenPlayer("ripple", n => n.ScaleXTo(0.85f, 0.15f).Forever()));
+        (stream.Image.FillMethod, stream.Image.FillOrigin, stream.Image.Fill) = (FillMethod.Vertical, 1, 0);
+        repair.orvane_oilLayer = stream.Image;
+        repair.petrolTankPlaceParticles = slot.Parent!.Effect(Effects.SparkleBurst, sound: Sounds.Glug);
+
+        // The bottle stands in the tray like any part, so its own shelf stays out of play.
+        repair.orvane = panel;
+        repair.orvaneShelf = play.Add("Bottle shelf").With(new Image()).Hidden();
+
+        var place = slot.Require<PanelSettings>();
+        slot.Add<Hooks>().EachStep = () => slot.Image.Enabled = place.Id != PanelSettings.Used;
+    }
+}

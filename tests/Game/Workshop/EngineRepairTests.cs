@@ -1,0 +1,99 @@
+using Orvane.Playtest.Players;
+
+namespace Orvane.Tests.Game.Workshop;
+
+public sealed class EngineRepairTests
+{
+    static engineRepairing Repair => Scene.Find<engineRepairing>()!;
+
+    [Theory]
+    [InlineData(300)]
+    [InlineData(3000)]
+    public void EveryScrubbingStepTakesAFewSecondsAtAnySpeed(float speed)
+    {
+        using var run = Start();
+        var player = new EngineRepairPlayer { Speed = speed };
+        for (var kind = EngineTool.FireExtinguisher; kind < EngineTool.OilBottle; kind++)
+        {
+            var tool = NextTool(run);
+            double start = Time.Now;
+            player.Act(run.Hands, new(1, 0));
+            Assert.False(tool.Exists(), $"{kind} is not done");
+            if (kind != EngineTool.BatteryWires)
+                Assert.InRange(Time.Now - start, 2, 15);
+        }
+        Assert.False(Repair.grindingSound.IsPlaying || Repair.spraySound.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void EitherBatteryWireMayComeFirst(int side)
+    {
+        using var run = Start();
+        var wires = PlayUpTo(run, EngineTool.BatteryWires);
+        var (red, blue) = (wires.batteryTerminal_1!, wires.batteryTerminal_2!);
+        var clamped = (red.Node.ScreenPosition + blue.Node.ScreenPosition) / 2 + new Vector2(0, 100);
+        run.Hands.Down(wires.Node.ScreenPosition);
+        run.Hands.MoveTo(wires.Node.ScreenPosition with { Y = 1000 }, 0.5f);
+        run.Hands.MoveTo(new(clamped.X + 300 * side, 1000), 0.5f);
+        run.Hands.MoveTo(clamped + new Vector2(300 * side, 0), 0.5f);
+        while (wires.Exists())
+            run.Hands.MoveTo(run.Hands.Position - new Vector2(4 * side, 0), 0);
+        Assert.Equal((side > 0, side < 0), (red.Enabled, blue.Enabled));
+
+        run.Hands.Up();
+        run.Hands.Wait(1);
+        Assert.False(red.Enabled || blue.Enabled);
+        new Autoplayer(run).PlayUntil(() => Store.GetInt(Keys.Played) == 1);
+    }
+
+    [Fact]
+    public void TheGunPaintsNothingFromAfar()
+    {
+        using var run = Start();
+        var gun = PlayUpTo(run, EngineTool.PaintingGun).Node.ScreenPosition;
+        run.Hands.Scrub(gun, [gun + new Vector2(0, 200), gun - new Vector2(0, 200)], () => false, seconds: 3);
+        Assert.Equal(4, Repair.rustedParts.Count);
+    }
+
+    [Fact]
+    public void TheHintReturnsWhileRustIsLeft()
+    {
+        using var run = Start();
+        var grinder = PlayUpTo(run, EngineTool.SteelGrinder).Node.ScreenPosition;
+        var part = Repair.rustedParts[0].ScreenPosition - new Vector2(160, 0);
+        run.Hands.Scrub(grinder, [part, part + new Vector2(60, 0)], () => Repair.isRustPartDone);
+        run.Hands.Wait(60);
+        var hand = Repair.indicatorsController.myIndicators[(int)EngineTool.SteelGrinder].Node;
+        Assert.True(run.Hands.WaitUntil(() => hand.Active && hand.Image.Alpha == 1, 10));
+    }
+
+    [Fact]
+    public void BackLeadsToTheLevelOfTheChosenTruck()
+    {
+        using var run = Start(level: 2);
+        run.Hands.Wait(1.5f);
+        run.Hands.Tap(run.Hands.Target(Repair.backBtn_));
+        Assert.Equal(SceneNames.Env3, loadingScene.sceneToBeLoad);
+    }
+
+    static GameRun Start(int level = 1) => new(new RunOptions { Scene = SceneNames.EngineRepair, Level = level, NoAds = true });
+
+    static DragScript NextTool(GameRun run)
+    {
+        run.Hands.WaitUntil(() => EngineRepairPlayer.OfferedTool(run.Hands) is not null, 10);
+        run.Hands.Wait(1.1f);
+        return EngineRepairPlayer.OfferedTool(run.Hands)!.Node.Require<DragScript>();
+    }
+
+    static DragScript PlayUpTo(GameRun run, EngineTool wanted)
+    {
+        for (int done = 0; done < (int)wanted; done++)
+        {
+            NextTool(run);
+            new EngineRepairPlayer().Act(run.Hands, new(1, 0));
+        }
+        return NextTool(run);
+    }
+}
