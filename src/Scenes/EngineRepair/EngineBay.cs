@@ -9,7 +9,7 @@ sealed class EngineBay
     public const float AsideX = 150;
 
     /// <summary>Four parts at this speed take under three seconds of brisk rubbing, and about ten of slow.</summary>
-    const float GrindSpeed = 1.5f;
+    const float GrindSpeed = 1.1f;
 
     static readonly Sprite[] Fronts = [Art.BonnetRed.Body, Art.BonnetBlue.Body, Art.BonnetGreen.Body, Art.BonnetPurple.Body];
 

@@ -12,8 +12,9 @@ public static class PartsRepairScene
         hud.SkipButton(repair).checkEnvLevel = true;
         repair.transitionScreen = repair.transitionLayer;
 
-        stage.Add(Art.MachineHall.MechanicArm).Swaying(9, 0.6f);
-        stage.Add(Art.MachineHall.Mechanic);
+        var mechanic = stage.Add("Mechanic").Ordered(RepairMachine.BackOrder);
+        mechanic.Add(Art.MachineHall.MechanicArm).Swaying(9, 0.6f);
+        mechanic.Add(Art.MachineHall.Mechanic);
         var play = stage.Add("Play");
         repair.actualCanvas = play.Add<CanvasGroup>();
         var bottleSlot = RepairMachine.Build(play, repair);

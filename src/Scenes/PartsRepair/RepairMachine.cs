@@ -5,6 +5,8 @@ namespace Orvane.Scenes.PartsRepair;
 /// <summary>The machine: its empty slots, and everything that moves once it runs.</summary>
 static class RepairMachine
 {
+    public const int BackOrder = Layers.Stage - 2;
+
     const float SecondsPerTooth = 0.2f;
     const float Stroke = 80;
     const float StrokeSeconds = 0.28f;
@@ -23,8 +25,8 @@ static class RepairMachine
         var machine = stage.Add("Machine").At(repairingScene.MachinePlace).Scaled(repairingScene.MachineScale);
         repair.machineObject = machine;
 
-        // The placed piston becomes the machine's second child: in front of all this, and behind the crankcase.
-        var back = machine.Add("Back");
+        // The rules move the piston's slot about among its siblings, so orders keep its rod behind the crankcase.
+        var back = machine.Add("Back").Ordered(BackOrder);
         var exhaust = Moving(back.Add(Pieces.Exhaust), n => n.ScaleYTo(1.07f, StrokeSeconds).Forever());
         var whistle = Moving(back.Add(Pieces.Whistle), n => n.ScaleYTo(1.18f, 0.2f).Forever());
         back.Add(Pieces.Body);
@@ -40,7 +42,7 @@ static class RepairMachine
         var yellow = back.Add(Pieces.YellowGearSlot);
         var green = back.Add(Pieces.GreenGearSlot);
         var box = back.Add(Pieces.OrangeBoxSlot);
-        var piston = machine.Add(Pieces.PistonSlot);
+        var piston = machine.Add(Pieces.PistonSlot).Ordered(BackOrder + 1);
         var secondPiston = machine.Add(Pieces.Piston).At(Pieces.SecondPiston - new Vector2(0, Stroke));
         machine.Add(Pieces.Crankcase);
 
