@@ -13,6 +13,10 @@ public sealed partial class CarController
     [
         new(NameHas("Main_StonesLoaderTruck"), NameHas("loadedTruckStopBoundry"), (car, marker) => car.StopToUnload(marker)),
         new(NameHas("Main_StonesLoaderTruck"), NameHas("levelCompleteBoundryStonesCarry"), (car, marker) => car.EndStonesDrive(marker)),
+        new(NameHas("Main_StonesCarryTruck"), NameHas("stonesCarryBoundry"), (car, marker) => car.StopToBeLoaded(marker)),
+        new(NameHas("Main_diggingCrane"), NameHas("digCraneStopBoundry"), (car, marker) => car.StopToDig(marker)),
+        new(NameHas("Main_stonesPickerCrane"), NameHas("pickerTruckBoundry"), (car, marker) => car.StopToPick(marker)),
+        new(NameHas("Main_diggingCrane"), NameHas("destroyTruckBoundry"), (car, marker) => car.LeaveAfterDigging(marker)),
         new(Named("Main_Body_crane"), Named("destroyMudTruck"), (car, marker) => car.LeaveAfterTowing(marker)),
         new(Named("Main_Body_steelCrane"), Named("steelcraneStopAndCraneStart"), (car, _) => car.MakeWayForCrane()),
         new(IsPlayer, Tagged("applyBreakToBurn"), (car, marker) => car.StopToBurn(marker)),

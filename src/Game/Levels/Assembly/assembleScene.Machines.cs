@@ -41,11 +41,7 @@ public sealed partial class assembleScene
 
     IEnumerator<Wait> CompleteTheScene()
     {
-        if (Store.GetInt(Keys.Played) == 0)
-        {
-            Store.SetInt(Keys.Phase2Progress, Store.GetInt(Keys.Phase2Progress) + 1);
-            Store.SetInt(Keys.Played, 1);
-        }
+        Phase2Progress.NoteCompletion();
         yield return Wait.For(Cheer());
         transitionLayer.Show();
         yield return Wait.Seconds(SceneChange.OverlaySeconds);

@@ -73,11 +73,7 @@ public sealed partial class Gameplay_1_Script
 
     public IEnumerator<Wait> endTheStonesDropProcess()
     {
-        if (Store.GetInt(Keys.Played) == 0)
-        {
-            Store.SetInt(Keys.Phase2Progress, Store.GetInt(Keys.Phase2Progress) + 1);
-            Store.SetInt(Keys.Played, 1);
-        }
+        Phase2Progress.NoteCompletion();
         yield return Wait.Seconds(SceneChange.OverlaySeconds);
         stonesOBJ?.Destroy();
         loadingScene.sceneToBeLoad = SceneNames.Grinding;
