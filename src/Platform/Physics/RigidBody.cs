@@ -95,7 +95,7 @@ public sealed class RigidBody(BodyKind kind = BodyKind.Dynamic) : Component
         (Native.LinearDamping, Native.AngularDamping) = (LinearDamping, AngularDamping);
         (Native.LinearVelocity, Native.AngularVelocity) = (Velocity.ToAether(), AngularVelocity * Maths.ToRadians);
         if (Kind == BodyKind.Dynamic)
-            Native.ApplyForce((Force + gravity * GravityScale * Mass).ToAether());
+            Native.ApplyForce((Force + gravity * GravityScale * Mass).ToAether(), Native.WorldCenter);
         (Force, ArrivalVelocity) = (default, Velocity);
     }
 
