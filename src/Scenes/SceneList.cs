@@ -18,6 +18,8 @@ public static class SceneList
         // Assembly
 
         // Fuelling and washing
+        new(SceneNames.Fuel, Fuel.FuelStation.Build),
+        new(SceneNames.Washing, Washing.WashBay.Build),
 
         // Driving levels
 
@@ -38,6 +40,14 @@ public static class SceneList
         // Assembly
 
         // Fuelling and washing
+        ["fuelingTrucks/TruckVehicle_0"] = Fuel.FuellingTruck.Of(0),
+        ["fuelingTrucks/TruckVehicle_1"] = Fuel.FuellingTruck.Of(1),
+        ["fuelingTrucks/TruckVehicle_2"] = Fuel.FuellingTruck.Of(2),
+        ["fuelingTrucks/TruckVehicle_3"] = Fuel.FuellingTruck.Of(3),
+        ["washingTrucks/TruckVehicle_0"] = Washing.WashingTruck.Of(0),
+        ["washingTrucks/TruckVehicle_1"] = Washing.WashingTruck.Of(1),
+        ["washingTrucks/TruckVehicle_2"] = Washing.WashingTruck.Of(2),
+        ["washingTrucks/TruckVehicle_3"] = Washing.WashingTruck.Of(3),
 
         // Start-up
     });

@@ -1,0 +1,64 @@
+using Orvane.Scenes.TruckStops;
+
+namespace Orvane.Scenes.Fuel;
+
+/// <summary>The filling station.</summary>
+public static class FuelStation
+{
+    /// <summary>Where the truck's middle comes to rest.</summary>
+    internal const float TruckX = 330;
+
+    /// <summary>Where the cab's window lies in the close-up, clear of the tray.</summary>
+    internal static readonly Vector2 WindowInCloseUp = new(170, -10);
+
+    const float EntryX = -1500;
+    const float TruckScale = 110;
+
+    /// <summary>Where the controller puts the truck in its parent.</summary>
+    static readonly Vector2 TruckInParent = new(1879.4f, -15);
+
+    public static void Build(Scene scene)
+    {
+        var fuel = scene.Add("Controller").Add<FuelScene>();
+        var stage = scene.Stage();
+        var hud = scene.Hud().PlayFrame(fuel, home: fuel.goToHome, back: fuel.showBackScene);
+        hud.SkipButton(fuel).checkEnvLevel = true;
+        fuel.nextBtn = hud.NextButton(fuel.showNextScene).At(830, -450).Scaled(1.1f);
+        fuel.Furnish(stage, hud, TruckX);
+        fuel.tapSound = stage.Sound(Sounds.Tap);
+        fuel.firstFuelTheTank = stage.Sound(Voices.Fuel.FillTheTank);
+        fuel.dragDropManagerOBJ = stage.Add(new DragDropManager
+        {
+            AllPanels = new PanelSettings[1],
+            AllObjects = [],
+            DraggingModes = DragModes.DoNotChange,
+            FirstCanvas = stage.Require<Canvas>(),
+            SecondCanvas = stage.Require<Canvas>(),
+        });
+
+        int truck = GameManager.clickedLevel;
+        var forecourt = AddZoom(fuel, stage, TruckArt.Of(truck));
+        forecourt.Add(Art.Station.Forecourt).Ordered(Layers.Backdrop);
+        forecourt.Add(Art.Station.ShopFront).Ordered(Layers.Backdrop);
+        forecourt.Lane("stopBoundryForFuel", TruckX, TruckScale);
+        fuel.canvasGroup = forecourt.Add(new CanvasGroup { BlocksRaycasts = false });
+        fuel.truckParentOBJ = forecourt.Add("Trucks").At(new Vector2(EntryX, TruckStopKit.Ground) - TruckInParent);
+        FuelPump.Build(fuel, forecourt);
+        Nozzles.Build(fuel, forecourt, truck);
+        WindscreenTools.Build(fuel, scene, stage);
+    }
+
+    /// <summary>
+    /// The controller zooms to fixed numbers, so the zoom's parent is put where they end on this truck's window.
+    /// The node returned is laid out like the stage.
+    /// </summary>
+    static Node AddZoom(FuelScene fuel, Node stage, TruckArt truck)
+    {
+        const float Zoom = FuelScene.CloseUpScale;
+        var window = new Vector2(TruckX, TruckStopKit.Ground) + truck.Windscreen * TruckScale / Rig.PixelsPerUnit;
+        var anchor = (FuelScene.CloseUp + (window - FuelScene.WholeView) * Zoom - WindowInCloseUp) / (Zoom - 1);
+        fuel.zoomObject = stage.Add("Zoom anchor").At(anchor).Add("Zoom").At(FuelScene.WholeView);
+        fuel.zoomSound = stage.Sound(Sounds.Zoom);
+        return fuel.zoomObject.Add("Forecourt").At(-anchor - FuelScene.WholeView);
+    }
+}

@@ -1,0 +1,58 @@
+namespace Orvane.Tests.Workshop;
+
+public sealed class FuellingTests
+{
+    [Fact]
+    public void AWrongNozzleGoesBackAndTheRightOneNeedsThreePresses()
+    {
+        using var run = Station(2);
+        var (fuel, hands) = (FuelScene.instance!, run.Hands);
+        var wrong = fuel.fuelNozzels[1];
+        var hanging = wrong.ScreenPosition;
+        hands.Wait(4);
+        hands.Drag(hanging, fuel.F_T_S.myTrucks[0].fuelNozelPoint.Node.ScreenPosition);
+        hands.Wait(0.5f);
+        Assert.InRange(Vector2.Distance(hanging, wrong.ScreenPosition), 0, 1);
+        Assert.Null(hands.Target(fuel.fuelPushBtn));
+
+        hands.Tap(hands.Target(fuel.fuelNozel.Node));
+        foreach (float left in (float[])[0.5f, 0.25f, 0])
+        {
+            Assert.True(hands.WaitUntil(() => hands.Target(fuel.fuelPushBtn) is not null, 2));
+            hands.Tap(hands.Target(fuel.fuelPushBtn));
+            hands.Wait(1.1f);
+            Assert.Null(hands.Target(fuel.fuelPushBtn));
+            Assert.Equal(left, fuel.fuelGuageAmount_1.Fill);
+        }
+        Assert.True(hands.WaitUntil(() => fuel.carMainBody.Require<TruckItems>().isTankFill, 2));
+        string litres = fuel.literText.Text;
+        hands.Wait(1);
+        Assert.Matches(@"^4\.\d$", litres);
+        Assert.Equal(litres, fuel.literText.Text);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATruckWithoutASkidMarkIsStillSeenTo(bool windowOnly)
+    {
+        using var run = Station(0);
+        var fuel = FuelScene.instance!;
+        fuel.F_T_S.myTrucks[0].skidmark = null;
+        fuel.isScreenClean = windowOnly;
+        new Autoplayer(run).PlayUntil(() => fuel.isCleaningDone);
+        Assert.Equal(!windowOnly, fuel.carMainBody.Require<TruckItems>().isTankFill);
+    }
+
+    [Fact]
+    public void AVisitAfterLongIdlingLeadsToTheTrucksLevel()
+    {
+        using var run = Station(3);
+        var fuel = FuelScene.instance!;
+        new Autoplayer(run) { Dawdle = 60 }.PlayUntil(() => fuel.transitionLayer.Active);
+        Assert.Equal((SceneNames.Env4, "FuelEndEnv4_StartEnv4"), (loadingScene.sceneToBeLoad, GameManager.adsPlacement));
+        Assert.Equal((1, 1), (Store.GetInt(Keys.Played), Store.GetInt(Keys.EndingBegun)));
+    }
+
+    static GameRun Station(int truck) => new(new() { Scene = SceneNames.Fuel, Level = truck, NoAds = true });
+}
