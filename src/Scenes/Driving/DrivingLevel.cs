@@ -1,0 +1,65 @@
+namespace Orvane.Scenes.Driving;
+
+/// <summary>One of the four environment levels. Each visit holds one half: the breakdown, or after the repair the oil run.</summary>
+public sealed record DrivingLevel(Land Land, int Truck, IRescue Rescue, RodTravel TankRod, float OilRunCameraX)
+{
+    /// <summary>Where the truck waits in the first half.</summary>
+    const float FirstStartX = -9120;
+
+    /// <summary>Where the level puts the truck and its start line, within their parents, for the oil run.</summary>
+    const float OilRunTruckY = -78, OilRunLineX = 3424;
+
+    public static DrivingLevel Orchard { get; } = new(Lands.Orchard, 0, new TowFromHole(), RodTravel.Tank, 33);
+    public static DrivingLevel Canyon { get; } = new(Lands.Canyon, 1, new CutAndTow(), RodTravel.Tank, 33.87f);
+    public static DrivingLevel SnowyTown { get; } = new(Lands.SnowyTown, 2, new CementFill(), RodTravel.Tank, 33);
+    public static DrivingLevel Forest { get; } = new(Lands.Forest, 3, new TreeLift(), RodTravel.PurpleTank, 33.87f);
+
+    public void Build(Scene scene)
+    {
+        var frame = new DriveFrame(scene, Land);
+        var mount = frame.Road.Stage.Add("TruckMount").At(0, Roadway.Surface - OilRunTruckY);
+        var truck = new Tanker(frame, mount, Truck, new(FirstStartX - 1400, OilRunTruckY));
+        if (GameManager.isTruckRepairGame)
+            AddOilRun(frame, truck);
+        else
+            AddBreakdown(frame, truck);
+        frame.HornAndLight(truck.Beam);
+        frame.Hud.SkipButton(frame.Level).checkRepairingLevel = true;
+        frame.Level.skipBtn!.Active = Store.GetInt(scene.Name + "Played") == 1;
+    }
+
+    void AddBreakdown(DriveFrame frame, Tanker truck)
+    {
+        var road = frame.Road;
+        road.Plant(FirstStartX - 1000, -1700);
+        road.Plant(-1650, -1150, Roadside.Quiet);
+        road.Plant(-200, 450, Roadside.Quiet);
+        road.Plant(500, Garage.BayX - Garage.Room);
+        Garage.Add(road, Garage.BayX);
+        road.Plant(Garage.BayX + Garage.Room, Garage.BayX + 2200);
+        road.Sow(FirstStartX - 1000, Garage.BayX + 2200);
+        road.Bumps(-7300, -4700, -3000, 2200, 4300);
+        road.Props(-6300, -5500, -3800, -2300);
+        frame.Level.Birds = road.Birds(-9700, -9500, -7000, -5200, -4900, -2600, -900, 1500);
+        frame.Seat(truck.Vehicle, FirstStartX, Garage.BayX, Voices.Driving.ToTheOilField);
+        Rescue.Build(frame, truck);
+    }
+
+    void AddOilRun(DriveFrame frame, Tanker truck)
+    {
+        const float GarageX = 2600, End = OilRun.TankX + 1200;
+        var road = frame.Road;
+        road.Pave(0, End + 20000);
+        Garage.Add(road, GarageX);
+        road.Plant(GarageX + Garage.Room, OilRun.WellX - OilRun.Room);
+        road.Plant(OilRun.WellX + OilRun.Room, OilRun.TankX - OilRun.Room);
+        road.Sow(1800, End);
+        road.Bumps(4900, 8000, 10400, 14300, 19400, 22600, 25500);
+        road.Props(6000, 7000, 9200, 11600, 12500, 13400, 20500, 21500, 23700, 24600);
+        frame.Level.Birds = road.Birds(2500, 2800, 6000, 9000, 9300, 13000, 15500, 18500, 18800, 22000);
+        frame.Seat(truck.Vehicle, Roadway.Under(OilRunCameraX) - Tanker.CameraLead, OilRun.WellX, Voices.Driving.GoodAsNew);
+        var line = frame.Level.readyToStartBoundry;
+        line.Parent!.At(line.LocalX - OilRunLineX, 0);
+        OilRun.Build(frame, truck, TankRod);
+    }
+}

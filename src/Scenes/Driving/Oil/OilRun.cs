@@ -1,0 +1,89 @@
+namespace Orvane.Scenes.Driving;
+
+/// <summary>A level's second half: from the garage to the oil well, and on to the storage tank.</summary>
+static class OilRun
+{
+    public const float WellX = 16921;
+    public const float TankX = 27922;
+
+    /// <summary>How far a site reaches to either side of its rod.</summary>
+    public const float Room = 950;
+
+    public static void Build(DriveFrame frame, Tanker truck, RodTravel tankRod)
+    {
+        var level = frame.Level;
+        level.oilFillingSpeed = 0.22f;
+        level.rodColliderSound = frame.Sound(Sounds.Clank);
+        level.spinnerMovingSound = frame.Sound(Sounds.Shaft, volume: 0.6f);
+        level.fluidSound = frame.Sound(Sounds.Pump);
+        level.fluidSound_1 = frame.Sound(Sounds.Pour, volume: 0.7f);
+        level.letsGoToContructionSite = frame.Sound(Voices.Driving.ToTheStorageTank);
+        var well = AddWell(frame, truck);
+        var tank = AddTank(frame, truck, tankRod);
+        level.myTrucks = [new(outRodPos: tank.HatchMark, NotOutRodPos: well.HatchMark)];
+    }
+
+    static OilStop AddWell(DriveFrame frame, Tanker truck)
+    {
+        var level = frame.Level;
+        var stop = new OilStop(frame, truck, "WellStop", WellX, RodTravel.Well);
+        stop.Site.Add(Art.OilWell.Derrick);
+        AddPumpJack(stop.Site);
+        stop.Site.Add(Art.OilWell.Pipe);
+        (level.oilRod, level.solidBoundry) = (stop.Rod, stop.Barrier);
+        (level.rodCollideParticles, level.truckSuckInParticles) = (stop.Sparks, stop.Splash);
+        level.oilRod_particles = stop.Flow(new(290, 280), new(40, 280));
+        level.stopBoundryForOil_BTN = stop.RodButton(level.stopBoundryForOilBtn_press, hint: 1);
+        (level.oilSteeringBtn, level.oilSteering) =
+            stop.Valve(Art.OilWell.Valve, level.oilSteeringPress, level.oilSteeringRelease, hint: 2, Voices.Driving.FillTheTruck);
+        level.workDoneParticles_OilGet = frame.Road.Stage.Effect(Effects.StarBurst, new(WellX, -40), Sounds.Success);
+        return stop;
+    }
+
+    static void AddPumpJack(Node site)
+    {
+        site.Add(Art.OilWell.Pump);
+        var link = site.Add(Art.OilWell.Link);
+        var beam = site.Add(Art.OilWell.Beam);
+        var crank = site.Add(Art.OilWell.Crank);
+        link.Add(new Strut(beam.Add("Tail").At(Art.OilWell.BeamTail - Art.OilWell.Beam.Place), crank.Add("Pin").At(0, -30)));
+        site.Add(new Animator(new AnimationClip(3, loops: true).Drive(time =>
+        {
+            crank.LocalAngle = time * 120;
+            beam.LocalAngle = -12 * Maths.Direction(time * 120).X;
+        })));
+    }
+
+    static OilStop AddTank(DriveFrame frame, Tanker truck, RodTravel rod)
+    {
+        var level = frame.Level;
+        var stop = new OilStop(frame, truck, "TankStop_OUT", TankX, rod);
+        stop.Site.Add(Art.StorageTank.Depot);
+        stop.Site.Add(Art.StorageTank.Pipe);
+        stop.Site.Add(Art.StorageTank.Tank);
+        level.oilFillerImg_Out = AddMeter(stop.Site);
+        (level.oilRod_OUT, level.solidBoundry_OUT) = (stop.Rod, stop.Barrier);
+        (level.rodCollideParticles_OUT, level.truckSuckParticles) = (stop.Sparks, stop.Splash);
+        level.oilRodOut_particles = stop.Flow(new(40, 280), new(290, 280));
+        level.orvaneOut_particles = stop.Flow(new(320, 250), new(320, 110));
+        level.orvaneSuckIn_particles = stop.Flow(Art.StorageTank.MeterOil.Place + new Vector2(0, 140), Art.StorageTank.MeterOil.Place - new Vector2(0, 140));
+        level.stopBoundryOUTOil_BTN = stop.RodButton(level.stopBoundryOUTOilBtn_press, hint: 3);
+        var (halo, wheel) = stop.Valve(
+            Art.StorageTank.Valve, level.oilSteeringPress_OUT, level.oilSteeringRelease_OUT, hint: 4, Voices.Driving.EmptyTheTruck);
+        (level.oilSteeringBtn_OUT, level.oilSteering_Out) = (halo.Node, wheel);
+        return stop;
+    }
+
+    /// <summary>A window in the tank. It fades with the oil behind it, so that the full tank never looks empty.</summary>
+    static Image AddMeter(Node site)
+    {
+        var window = site.Add("Meter");
+        var group = window.Add(new CanvasGroup());
+        window.Add(Art.StorageTank.MeterGlass);
+        var oil = window.Add(Art.StorageTank.MeterOil).Image;
+        (oil.FillMethod, oil.Fill) = (FillMethod.Vertical, 0);
+        window.Add(Art.StorageTank.MeterFrame);
+        window.Add(new Cue(() => oil.Alpha < 1, () => group.FadeTo(0, 1)));
+        return oil;
+    }
+}

@@ -1,0 +1,72 @@
+namespace Orvane.Scenes.Driving;
+
+/// <summary>The player's oil truck in an environment level.</summary>
+public sealed class Tanker
+{
+    /// <summary>How many pixels ahead of the truck's middle the camera looks.</summary>
+    public const float CameraLead = 330;
+
+    /// <summary>The height at which the level keeps the body, in a mount whose units make its dip a few pixels.</summary>
+    const float RestingBodyY = -6.76f, BodyUnit = 0.13f;
+
+    readonly DriveFrame frame;
+    readonly TruckRig rig;
+
+    public Tanker(DriveFrame frame, Node parent, int index, Vector2 place)
+    {
+        this.frame = frame;
+        rig = new TruckRig(parent, index, plan => plan with { Name = "Truck_4", Scale = Vehicle.Scale * Rig.PixelsPerUnit, Power = 620 });
+        rig.Root.At(place);
+        Vehicle = new Vehicle(frame, rig);
+        Vehicle.LeadCamera(CameraLead);
+
+        var level = frame.Level;
+        (level.Truck_4, level.truck_4_carController) = (rig.Root, rig.Car);
+        level.headLightTruck_4 = Beam.Faded(1).With(new AudioSource(Sounds.Switch));
+        level.truckSmokeParticles = rig.Smoke;
+        level.carBodyObject = rig.Body.Add("BodyMount").At(0, -RestingBodyY * BodyUnit).Scaled(BodyUnit).Add("Dip").At(0, RestingBodyY);
+        rig.Look.SetParent(level.carBodyObject);
+        level.oilFillerImg = AddOilMeter();
+        Soot = Beside(Art.Glass, Art.Soot).Faded().Image;
+    }
+
+    public Vehicle Vehicle { get; }
+    public TruckArt Art => rig.Pieces;
+    public Node Beam => rig.Beam;
+    public Image Soot { get; }
+
+    /// <summary>Gives the truck the broken exhaust, bumper, window and tyre that a fall brings out.</summary>
+    public void MakeBreakable()
+    {
+        var level = frame.Level;
+        (level.exhaustOk, level.exhaustBreak) = (rig[Art.Exhaust], Beside(Art.Exhaust, Art.ExhaustBroken).Hidden());
+        (level.shieldOk, level.shieldBreak) = (rig[Art.Bumper], Beside(Art.Bumper, Art.BumperBroken).Hidden());
+        (level.glassOk, level.glassBreak) = (rig[Art.Glass], Beside(Art.Glass, Art.GlassBroken).Hidden());
+
+        // The flat tyre goes where the wheel goes, but does not turn with it.
+        var wheel = rig.Wheels[^1];
+        var flat = rig.Look.Add(Art.WheelFlat).Ordered(Layers.Stage + 1).Faded();
+        flat.Add(new shadowScript { targetPosition = wheel, isControl_y = true });
+        flat.Add(new Cue(() => flat.Image.Alpha > 0, frame.Sound(Sounds.Puncture)));
+        (level.diggedWheel, level.puncturedTyre) = (wheel.Image, flat.Image);
+    }
+
+    // The level fades its meter out between the stops; a load behind it keeps the window full on the way.
+    Image AddOilMeter()
+    {
+        var meter = Beside(Art.Tank, Art.TankOil).Image;
+        (meter.FillMethod, meter.Fill) = (FillMethod.Vertical, 0);
+        var load = Beside(Art.Tank, Art.TankOil).Hidden();
+        meter.Node.Add(new Cue(() => meter.Alpha < 1, load.Show));
+        meter.Node.Add(new Cue(() => frame.Level.isOilFillingStart_Out, load.Hide));
+        return meter;
+    }
+
+    /// <summary>Adds a picture just in front of one that the truck already shows.</summary>
+    Node Beside(Sprite shown, Sprite picture)
+    {
+        var node = rig.Look.Add(picture);
+        node.SiblingIndex = rig[shown].SiblingIndex + 1;
+        return node;
+    }
+}
