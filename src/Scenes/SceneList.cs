@@ -16,6 +16,8 @@ public static class SceneList
         new(SceneNames.CutScene, Story.StoryScene.Build),
 
         // Assembly
+        new(SceneNames.Assemble, Garage.AssemblyHall.Build),
+        new(SceneNames.TruckRepair, Garage.ServiceBay.Build),
 
         // Fuelling and washing
         new(SceneNames.Fuel, Fuel.FuelStation.Build),
@@ -42,6 +44,10 @@ public static class SceneList
     new Dictionary<string, Template>
     {
         // Assembly
+        ["assemblingTrucks/Truck_0_Data"] = Garage.AssemblyHall.Kit(0),
+        ["assemblingTrucks/Truck_1_Data"] = Garage.AssemblyHall.Kit(1),
+        ["assemblingTrucks/Truck_2_Data"] = Garage.AssemblyHall.Kit(2),
+        ["assemblingTrucks/Truck_3_Data"] = Garage.AssemblyHall.Kit(3),
 
         // Fuelling and washing
         ["fuelingTrucks/TruckVehicle_0"] = Fuel.FuellingTruck.Of(0),

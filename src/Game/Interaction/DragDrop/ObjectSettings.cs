@@ -95,7 +95,8 @@ public sealed partial class ObjectSettings : Behaviour
     {
         StopDemonstration();
         defTrans = Node.Parent!.ToWorld(local).WithZ();
-        journey = Node.LocalMoveTo(local, seconds);
+        if (!PDown && !isBeingPlaced)
+            journey = Node.LocalMoveTo(local, seconds);
     }
 
     public void destroyTweener(Node obj) => obj.KillTweens();

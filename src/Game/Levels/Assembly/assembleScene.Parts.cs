@@ -21,6 +21,9 @@ public sealed partial class assembleScene
     public Node handTutorial = null!;
     public Node FirstCarBody = null!;
 
+    /// <summary>Where the bar is heading; its fill lags when parts land in quick succession.</summary>
+    float progressEarned;
+
     /// <summary>The parts of the grid in use that are still to be placed.</summary>
     public List<ObjectSettings> Parts => GridInUse.assemblingOBJs;
 
@@ -94,7 +97,11 @@ public sealed partial class assembleScene
             progressBar.Parent!.Image.FadeTo(1, FadeSeconds).Then(Grow);
         isFirstTime = true;
 
-        void Grow() => progressBar.Image.FillTo(progressBar.Image.Fill + progressAmount, FadeSeconds);
+        void Grow()
+        {
+            progressEarned = MathF.Max(progressEarned, progressBar.Image.Fill) + progressAmount;
+            progressBar.Image.FillTo(progressEarned, FadeSeconds);
+        }
     }
 
     public void dissableProgressBar() => FadePair(progressBar.Image, progressBar.Parent!.Image, 0);

@@ -1,0 +1,23 @@
+namespace Orvane.Playtest.Players;
+
+/// <summary>Builds and mends trucks: drags each part of the rack to its slot, then the pump to the tyre, and works it.</summary>
+public sealed class GaragePlayer : IScenePlayer
+{
+    public IEnumerable<string> Scenes => [SceneNames.Assemble, SceneNames.TruckRepair];
+
+    public void Act(Hands hands, Destination destination)
+    {
+        if (Scene.Find<assembleScene>() is not { A_T_D: not null } controller)
+            return;
+        if (controller.Parts is [var part, ..] && hands.Target(part.Node) is { } grip)
+        {
+            var slot = part.DDM.AllPanels.First(panel => part.AllowedPanels.Contains(panel.Id));
+            hands.Drag(grip.Point, slot.Node.ScreenPosition);
+            hands.Wait(0.9f);
+        }
+        else if (hands.Tap(hands.Target(Scene.Find<truckRepairingScript>()?.airPumpHandle)))
+        {
+            hands.Wait(0.7f);
+        }
+    }
+}
