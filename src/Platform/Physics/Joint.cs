@@ -2,7 +2,7 @@ using nkast.Aether.Physics2D.Dynamics;
 
 namespace Orvane.Platform.Physics;
 
-/// <summary>Joins the body on its node to another. Anchors follow their nodes' scale and may change while running.</summary>
+/// <summary>Joins the body at or above its node to another. Anchors follow their nodes' scale and may change while running.</summary>
 public abstract class Joint(RigidBody connectedBody) : Component
 {
     AetherJoint? native;
@@ -17,7 +17,8 @@ public abstract class Joint(RigidBody connectedBody) : Component
 
     internal void Prepare(World world)
     {
-        var (own, other) = IsRunning ? (Node.Get<RigidBody>()?.Native, ConnectedBody.Native) : default;
+        var body = Node.GetInParents<RigidBody>();
+        var (own, other) = IsRunning ? (body?.Native, ConnectedBody.Native) : default;
         if (native is not null && (native.BodyA != own || native.BodyB != other))
         {
             // A body that left the world took its joints along.
@@ -29,7 +30,7 @@ public abstract class Joint(RigidBody connectedBody) : Component
             return;
         if (native is null)
             world.Add(native = Create(own, other));
-        Update(native, InBodyFrame(Node, Anchor), InBodyFrame(ConnectedBody.Node, ConnectedAnchor));
+        Update(native, InBodyFrame(body!, Node, Anchor), InBodyFrame(ConnectedBody, ConnectedBody.Node, ConnectedAnchor));
     }
 
     private protected abstract AetherJoint Create(AetherBody own, AetherBody other);
@@ -38,5 +39,6 @@ public abstract class Joint(RigidBody connectedBody) : Component
 
     private protected override void Attached() => Engine.Current.Physics.Add(this);
 
-    static AetherVector InBodyFrame(Node node, Vector2 local) => Vector2.Transform(local, Pose.Of(node).FrameOf(node)).ToAether();
+    static AetherVector InBodyFrame(RigidBody body, Node node, Vector2 local) =>
+        Vector2.Transform(local, Pose.Of(body.Node).FrameOf(node)).ToAether();
 }
