@@ -36,7 +36,7 @@ sealed class EngineToolRacks(Node stage, engineRepairing repair, EngineBay bay)
 
     Node AddRack(string name)
     {
-        var rack = stage.Add(name).With(new AudioSource(Sounds.Whoosh));
+        var rack = stage.Add(name).Ordered(Layers.Stage + 2).With(new AudioSource(Sounds.Whoosh));
         rack.Add(Pieces.Rack);
         return rack;
     }

@@ -81,12 +81,18 @@ sealed class WireBox(Node play, repairingScene repair)
         settings.repairingSceneController = repair;
         settings.wire_lookAt_OBJ = picture.Add(new wire_lookAt { player = closeUp.Add("Aim").At(socketArt.Place + new Vector2(200, 0)), speed = 8 });
         settings.toolParticles = closeUp.Effect(Effects.SparkleBurst with { Size = (14, 28), Speed = (80, 220) }, socketArt.Place);
-        settings.OnBeginDragging += () => repair.wireBox_coonectWireHand.Hide();
+        settings.OnBeginDragging += () =>
+        {
+            repair.wireBox_coonectWireHand.Hide();
+            bones.BringToFront();
+            plug.BringToFront();
+        };
 
         var fixedWire = closeUp.Add(fixedArt).Hidden();
         fixedWire.Add<Hooks>().Shown = () =>
         {
             socket.Hide();
+            fixedWire.BringToFront();
             if (repair.wirePluggedCount == 1)
                 repair.CancelTheDragHandTuto();
         };
