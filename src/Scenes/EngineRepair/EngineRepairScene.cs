@@ -51,7 +51,7 @@ public static class EngineRepairScene
         KeepHinting(repair.repairingItems_part2[1]!, EngineTool.PaintingGun, () => repair.isPaintPartDone);
     }
 
-    /// <summary>The grinder and the gun leave their hints alone after their first part, but the other parts need them too.</summary>
+    /// <summary>The grinder and the gun stop switching their hints after one part, but the others need them too.</summary>
     static void KeepHinting(DragScript tool, EngineTool hint, Func<bool> hasFinishedAPart)
     {
         tool.ActionMoveEvent += () => tool.indicatorsController.hideTheIndicator((int)hint);

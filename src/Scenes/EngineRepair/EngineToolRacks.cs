@@ -64,7 +64,8 @@ sealed class EngineToolRacks(Node stage, engineRepairing repair, EngineBay bay)
 
     DragScript Extinguisher(Node rack)
     {
-        var tool = AddTool(rack.Add(Pieces.Extinguisher, "Extinguisher"), Pieces.TopPlace - new Vector2(14, 0), Sounds.Extinguisher);
+        var place = Pieces.TopPlace - new Vector2(18, 0);
+        var tool = AddTool(rack.Add(Pieces.Extinguisher, "Extinguisher"), place, Sounds.Extinguisher);
         tool.isFireExtinguisher = true;
         tool.ps = AddJet(tool.Node, new(150, 86), EngineEffects.Foam);
         AddEnd(tool, "fireRemover", new(190, 60), 130).progressBar = repair.progressBar;
@@ -83,17 +84,16 @@ sealed class EngineToolRacks(Node stage, engineRepairing repair, EngineBay bay)
 
     DragScript BatteryWires(Node rack)
     {
-        var holder = rack.Add("Connecting wires").At(ClampedPlace + new Vector2(EngineBay.AsideX, 0) - collisionScript.ConnectedWiresPlace);
-        repair.connectingWires = holder;
-        var tool = AddTool(holder.Add("Battery wires"), Pieces.BottomPlace - holder.LocalPosition.XY() - new Vector2(0, 10), heldScale: 1);
+        var origin = ClampedPlace + new Vector2(EngineBay.AsideX, 0) - collisionScript.ConnectedWiresPlace;
+        repair.connectingWires = rack.Add("Connecting wires").At(origin);
+        var tool = AddTool(repair.connectingWires.Add("Battery wires"), Pieces.BottomPlace - origin, heldScale: 1);
         tool.isBatteryWires = true;
         tool.collisionScriptOBJ = tool.Node.Add("Clamps").Hidden();
         var picture = tool.Node.Add(Pieces.Wires).At(0, 0).Add(new Animator());
 
         var battery = bay.Truck.Add("Battery");
-        foreach (var glow in new[] { Bay.RedPostGlow, Bay.BluePostGlow })
-            battery.Add(glow).Faded().Pulsing(0.6f);
-        tool.collisionScriptOBJ.Add<Hooks>().Shown = () => Array.ForEach(battery.Children[..2], glow => glow.Image.FadeTo(1, 0.3f));
+        Node[] glows = [battery.Add(Bay.RedPostGlow).Faded().Pulsing(0.6f), battery.Add(Bay.BluePostGlow).Faded().Pulsing(0.6f)];
+        tool.collisionScriptOBJ.Add<Hooks>().Shown = () => Array.ForEach(glows, glow => glow.Image.FadeTo(1, 0.3f));
         var (lead, charge) = (AddWhenConnected(battery, Bay.Lead), AddWhenConnected(battery, Bay.Charged));
         tool.batteryTerminal_1 = AddPole("batteryWires_red", "redTerminal", Bay.RedPost, side: -1);
         tool.batteryTerminal_2 = AddPole("batteryWires_blue", "blueTerminal", Bay.BluePost, side: 1);
@@ -111,9 +111,10 @@ sealed class EngineToolRacks(Node stage, engineRepairing repair, EngineBay bay)
                 batteryTerminal_1 = lead,
                 batteryTerminal_2 = charge,
             });
-            var terminal = battery.AddToolTarget(terminalTag, post + new Vector2(30 * side, -30), new(170, 260)).Require<BoxCollider>();
-            terminal.Enabled = false;
-            return terminal;
+            var terminal = battery.AddToolTarget(terminalTag, post + new Vector2(30 * side, -30), new(170, 260));
+            var reach = terminal.Require<BoxCollider>();
+            reach.Enabled = false;
+            return reach;
         }
     }
 

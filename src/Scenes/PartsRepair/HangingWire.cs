@@ -78,5 +78,6 @@ sealed class HangingWire : Behaviour
     }
 
     /// <summary>A line with room for a whole wire.</summary>
-    public static Line NewLine(Color color) => new() { Color = color, OutlineColor = Palette.Ink, Points = new Vector3[2 * Segments + 2] };
+    public static Line NewLine(Color color) =>
+        new() { Color = color, OutlineColor = Palette.Ink, Points = new Vector3[2 * Segments + 2] };
 }

@@ -18,7 +18,8 @@ sealed class PartsGrid(Node play, repairingScene repair)
     {
         var tray = repair.GridObj = play.Add(Art.PartsTray.Tray);
         panel = tray.Add("Parts").At(-repairingScene.GridItemX, -tray.LocalY);
-        group = play.AddDragGroup("Part drags", Scene.Active.AddCanvas("Dragged part", CanvasMode.World, Layers.Controls).Require<Canvas>());
+        var dragLayer = Scene.Active.AddCanvas("Dragged part", CanvasMode.World, Layers.Controls);
+        group = play.AddDragGroup("Part drags", dragLayer.Require<Canvas>());
         repair.gridPanels = [panel];
         repair.DragDropManager = [group];
         repair.dragDrop_1stPart = repair.dragDrop_orvane = group.Node;

@@ -16,7 +16,14 @@ static class RepairMachine
 
     static readonly ParticleStyle Smoke = new(Art.Particles.Puff)
     {
-        Rate = 6, Life = 1.4f, Speed = (130, 190), Direction = 70, Spread = 24, Size = (50, 70), Growth = 2.2f, Spin = (-50, 50),
+        Rate = 6,
+        Life = 1.4f,
+        Speed = (130, 190),
+        Direction = 70,
+        Spread = 24,
+        Size = (50, 70),
+        Growth = 2.2f,
+        Spin = (-50, 50),
     };
 
     /// <summary>Builds the machine and returns the slot that the oil bottle pours from.</summary>
@@ -36,7 +43,8 @@ static class RepairMachine
         var bottleSlot = back.Add(Pieces.BottleSlot);
         back.Add(Pieces.OilTank);
         var belt = back.Add(Pieces.Belt1);
-        var beltClip = new AnimationClip(CleatSeconds, loops: true).Frames(belt.Image, Pieces.Belt1, Pieces.Belt2, Pieces.Belt3, Pieces.Belt4);
+        var beltClip = new AnimationClip(CleatSeconds, loops: true)
+            .Frames(belt.Image, Pieces.Belt1, Pieces.Belt2, Pieces.Belt3, Pieces.Belt4);
         repair.beltAnimator = belt.Add(new Animator(beltClip) { Enabled = false });
 
         var yellow = back.Add(Pieces.YellowGearSlot);

@@ -15,19 +15,22 @@ sealed class WireBox(Node play, repairingScene repair)
     static readonly Vector2 HaloParent = new(-2.3f, -74.4f);
     static readonly Vector2 HaloPivot = new(-12.8f, -7.1f);
 
+    static readonly ParticleStyle Spark = Effects.SparkleBurst with { Size = (14, 28), Speed = (80, 220) };
+
     readonly Node machine = repair.machineObject;
     Node closeUp = null!;
     DragDropManager group = null!;
 
     public void Build()
     {
-        repair.blackLayer = machine.Add("Dimmer").With(new Image { Size = new(3200, 1500), Color = Palette.Ink with { A = 0 } }).Hidden().Image;
+        repair.blackLayer = machine.Add("Dimmer").With(new Image()).Sized(3200, 1500).Tinted(Palette.Ink).Faded().Hidden().Image;
         machine.Add(Pieces.Case);
         machine.Add(Pieces.RedSocket);
         machine.Add(Pieces.BlueSocket);
         repair.disConnectWires = machine.Add("Loose wires");
         repair.ConnectedWires = machine.Add("Connected wires").Hidden();
-        repair.boxBorderDummy = machine.Add(Pieces.Halo).Tinted(Palette.Green).Faded().Hidden().Playing("glow", n => n.Image.FadeTo(1, 0.5f));
+        repair.boxBorderDummy = machine.Add(Pieces.Halo).Tinted(Palette.Green).Faded().Hidden()
+            .Playing("glow", n => n.Image.FadeTo(1, 0.5f));
 
         AddCloseUp();
         (repair.bones_RedWire, repair.boneRedWire, repair.actualRedWire) =
@@ -45,7 +48,8 @@ sealed class WireBox(Node play, repairingScene repair)
     void AddCloseUp()
     {
         var origin = (repairingScene.LooseWiresPlace - repairingScene.MachinePlace) / repairingScene.MachineScale;
-        var frame = play.Add("Close-up").At(repairingScene.ZoomedPlace + origin * repairingScene.ZoomedScale).Scaled(repairingScene.ZoomedScale);
+        var frame = play.Add("Close-up").At(repairingScene.ZoomedPlace + origin * repairingScene.ZoomedScale)
+            .Scaled(repairingScene.ZoomedScale);
         repair.disConnectWires_1 = frame;
         var input = frame.Add(new CanvasGroup { Alpha = 0, BlocksRaycasts = false });
 
@@ -62,7 +66,8 @@ sealed class WireBox(Node play, repairingScene repair)
         };
     }
 
-    (Node Bones, Node Plug, Node Fixed) AddWire(string name, Color color, Vector2 gland, Sprite plugArt, Sprite socketArt, Sprite fixedArt)
+    (Node Bones, Node Plug, Node Fixed) AddWire(
+        string name, Color color, Vector2 gland, Sprite plugArt, Sprite socketArt, Sprite fixedArt)
     {
         var socket = repair.wireBoxBG.Add(socketArt).Playing("appear", n => n.Image.FadeTo(1, 0.2f).From(0));
         var bones = closeUp.Add($"{name} segments");
@@ -79,8 +84,9 @@ sealed class WireBox(Node play, repairingScene repair)
 
         var settings = group.Pair(plug, socket, n => n.SquashTo(1.1f, 0.3f).Forever());
         settings.repairingSceneController = repair;
-        settings.wire_lookAt_OBJ = picture.Add(new wire_lookAt { player = closeUp.Add("Aim").At(socketArt.Place + new Vector2(200, 0)), speed = 8 });
-        settings.toolParticles = closeUp.Effect(Effects.SparkleBurst with { Size = (14, 28), Speed = (80, 220) }, socketArt.Place);
+        var beyondSocket = closeUp.Add("Aim").At(socketArt.Place + new Vector2(200, 0));
+        settings.wire_lookAt_OBJ = picture.Add(new wire_lookAt { player = beyondSocket, speed = 8 });
+        settings.toolParticles = closeUp.Effect(Spark, socketArt.Place);
         settings.OnBeginDragging += () =>
         {
             repair.wireBox_coonectWireHand.Hide();
@@ -98,14 +104,18 @@ sealed class WireBox(Node play, repairingScene repair)
         };
         return (bones, plug, fixedWire);
 
-        void AddLine(Node node) =>
-            node.Add(new HangingWire { Chain = chain, Frame = closeUp, Gland = gland, Plug = plug, Line = node.Add(HangingWire.NewLine(color)) });
+        void AddLine(Node node)
+        {
+            var line = node.Add(HangingWire.NewLine(color));
+            node.Add(new HangingWire { Chain = chain, Frame = closeUp, Gland = gland, Plug = plug, Line = line });
+        }
     }
 
     void AddHalo()
     {
         repair.wiresFrame = play.Add("Halo frame").At(HaloParent);
-        var halo = repair.wiresFrame.Add(Pieces.Halo).At(repairingScene.WireBoxAreaPlace).Scaled(repairingScene.MachineScale).Faded();
+        var halo = repair.wiresFrame.Add(Pieces.Halo).At(repairingScene.WireBoxAreaPlace).Scaled(repairingScene.MachineScale);
+        halo.Faded();
         halo.Image.Pivot += (HaloPivot - Pieces.Halo.Place) / Pieces.Halo.Size;
         repair.wireBox_area = halo.Image;
     }
@@ -119,8 +129,8 @@ sealed class WireBox(Node play, repairingScene repair)
         lid.Add(Pieces.Lid).At(middle - repairingScene.WireBoxPlace).Scaled(repairingScene.MachineScale);
 
         var opening = play.Sound(Sounds.Clank);
-        repair.tapBtn_wireBox = play.Add(Pieces.Lid, "Open the wire box").At(middle).Scaled(repairingScene.MachineScale).Pressable().Hidden()
-            .With(new Button(Open)).Playing("call", n => n.ScaleTo(0.85f, 0.45f).Forever());
+        repair.tapBtn_wireBox = play.Add(Pieces.Lid, "Open the wire box").At(middle).Scaled(repairingScene.MachineScale)
+            .Pressable().Hidden().With(new Button(Open)).Playing("call", n => n.ScaleTo(0.85f, 0.45f).Forever());
         repair.tapBtn_wireBox.Add<Hooks>().Shown = () => repair.wireBox_area.FadeTo(1, 0.5f);
         repair.wireBox_tutoHand = play.HintHand(middle, tapping: true).Faded();
 

@@ -9,7 +9,8 @@ public sealed class EngineRepairPlayer : IScenePlayer
     public float Speed { get; init; } = 1400;
 
     /// <summary>The tool that can be picked up now, if any.</summary>
-    public static PressTarget? OfferedTool(Hands hands) => hands.Targets.Find(target => target.Node.Get<DragScript>() is not null);
+    public static PressTarget? OfferedTool(Hands hands) =>
+        hands.Targets.Find(target => target.Node.Get<DragScript>() is not null);
 
     public void Act(Hands hands, Destination destination)
     {

@@ -1,6 +1,6 @@
 namespace Orvane.Game.Interaction;
 
-/// <summary>The contact rules of tools, machines, wheels and boundaries. Each instance gets the references its rules need.</summary>
+/// <summary>The contact rules of tools, machines, wheels and boundaries. Each gets the references its rules need.</summary>
 public sealed partial class collisionScript : Behaviour
 {
     /// <summary>Every rule that matches runs, in this order.</summary>
@@ -41,8 +41,11 @@ public sealed partial class collisionScript : Behaviour
     public DragScript? dragScriptController;
     public indicatorsController indicatorsController_OBJ = null!;
 
-    protected override void OnStart() =>
-        truckItems_OBJ = fuelSceneController?.instantiatedTruck?.Get<fuelingTruckScript>()?.myTrucks[0].truckMainBody.Get<TruckItems>();
+    protected override void OnStart()
+    {
+        var truck = fuelSceneController?.instantiatedTruck?.Get<fuelingTruckScript>();
+        truckItems_OBJ = truck?.myTrucks[0].truckMainBody.Get<TruckItems>();
+    }
 
     protected override void OnTriggerEnter(Collider other) => Apply(EnterRules, other.Node);
 

@@ -53,7 +53,7 @@ public sealed partial class repairingScene
         gridItems.Remove(itemToRemove);
     }
 
-    /// <summary>True once the grid is empty and the oil is in, and then fades the grid; otherwise starts the hint again.</summary>
+    /// <summary>True once the grid is empty and the oil is in, which fades the grid; otherwise the hint starts again.</summary>
     public bool isAllGridEmpty()
     {
         bool hasNoItems = gridPanels[0].Children.Length == 1;

@@ -91,18 +91,28 @@ public sealed partial class repairingScene : PlayController
     static bool AdvanceRepairStep()
     {
         if (GameManager.IsRepairThe1stScene)
-            (GameManager.IsRepairThe1stScene, GameManager.IsRepairThe2ndScene, GameManager.repairingSelectionIndex) = (false, true, 2);
+        {
+            (GameManager.IsRepairThe1stScene, GameManager.IsRepairThe2ndScene) = (false, true);
+            GameManager.repairingSelectionIndex = 2;
+        }
         else if (GameManager.IsRepairThe2ndScene)
+        {
             (GameManager.IsRepairThe2ndScene, GameManager.IsRepairTheWires) = (false, true);
+        }
         else if (GameManager.IsRepairTheWires)
         {
             (GameManager.IsRepairTheWires, GameManager.IsRepairFuelScene) = (false, true);
             Log.Info("isnsie_wiring-switch");
         }
         else if (GameManager.IsRepairFuelScene)
-            (GameManager.IsRepairFuelScene, GameManager.IsRepairThe1stScene, GameManager.repairingSelectionIndex) = (false, true, 1);
+        {
+            (GameManager.IsRepairFuelScene, GameManager.IsRepairThe1stScene) = (false, true);
+            GameManager.repairingSelectionIndex = 1;
+        }
         else
+        {
             return false;
+        }
         return true;
     }
 }
