@@ -18,8 +18,7 @@ sealed class PartsGrid(Node play, repairingScene repair)
     {
         var tray = repair.GridObj = play.Add(Art.PartsTray.Tray);
         panel = tray.Add("Parts").At(-repairingScene.GridItemX, -tray.LocalY);
-        var dragLayer = Scene.Active.AddCanvas("Dragged part", CanvasMode.World, Layers.Controls);
-        group = play.AddDragGroup("Part drags", dragLayer.Require<Canvas>());
+        group = Scene.Active.AddCanvas("Dragged part", CanvasMode.World, Layers.Controls).PartGroup();
         repair.gridPanels = [panel];
         repair.DragDropManager = [group];
         repair.dragDrop_1stPart = repair.dragDrop_orvane = group.Node;

@@ -24,10 +24,6 @@ public static class PartsRepairScene
         AddSounds(stage, repair);
     }
 
-    /// <summary>A drag group whose objects follow the finger on a canvas.</summary>
-    internal static DragDropManager AddDragGroup(this Node parent, string name, Canvas canvas) => parent.Add(name)
-        .Add(new DragDropManager { FirstCanvas = canvas, SecondCanvas = canvas, DraggingModes = DragModes.DoNotChange });
-
     /// <summary>Makes an object draggable to a panel. The panel's highlight becomes its second tween.</summary>
     internal static ObjectSettings Pair(this DragDropManager group, Node item, Node panel, Func<Node, Tween> highlight)
     {

@@ -55,7 +55,7 @@ sealed class WireBox(Node play, repairingScene repair)
 
         // A plug is sent to its socket's local position, so it has to be dragged on the canvas that the socket is on.
         closeUp = frame.Add("Wires").With(new Canvas(CanvasMode.World)).At(-origin).Scaled(1);
-        group = play.AddDragGroup("Wire drags", closeUp.Require<Canvas>());
+        group = closeUp.PartGroup();
         repair.dragDrop_wiring = group.Node;
         repair.wireBoxBG = closeUp.Add("Sockets").Hidden();
         repair.wireBoxBG.Add<Hooks>().Shown = () =>
