@@ -49,7 +49,8 @@ public sealed class GarageTests
     {
         using var run = Start(SceneNames.TruckRepair, 0);
         var pumping = Scene.Find<truckRepairingScript>()!;
-        foreach (var node in new[] { Controller.Parts[0].Node, pumping.DragScriptOBJ.Node }.Concat(Enumerable.Repeat(pumping.airPumpHandle, 4)))
+        Node[] taps = [Controller.Parts[0].Node, pumping.DragScriptOBJ.Node, .. Enumerable.Repeat(pumping.airPumpHandle, 4)];
+        foreach (var node in taps)
         {
             Assert.True(run.Hands.Tap(run.Hands.Target(node)));
             run.Hands.Wait(1.1f);

@@ -77,7 +77,8 @@ public sealed class DragDropTests
         Assert.Equal(1, a.Node.Image.Alpha);
     }
 
-    static void AssertAt(Vector2 place, ObjectSettings item) => Assert.InRange(Vector2.Distance(place, item.Node.ScreenPosition), 0, 1);
+    static void AssertAt(Vector2 place, ObjectSettings item) =>
+        Assert.InRange(Vector2.Distance(place, item.Node.ScreenPosition), 0, 1);
 
     static void Drag(GameRun run, Vector2 from, Vector2 to)
     {

@@ -9,7 +9,8 @@ public static class AssemblyHall
     public static void Build(Scene scene)
     {
         var controller = scene.Add("Controller").Add<assembleScene>();
-        controller.truckParentOBJ = controller.Furnish(scene, Art.AssemblyHall.Room, Art.AssemblyHall.Floor, Voices.Garage.LetsBuild);
+        controller.truckParentOBJ =
+            controller.Furnish(scene, Art.AssemblyHall.Room, Art.AssemblyHall.Floor, Voices.Garage.LetsBuild);
         controller.Controls(scene, controller.backBtnFun).SkipButton(controller, SceneNames.Fuel);
     }
 

@@ -26,6 +26,7 @@ static class FlatTyre
         var tread = wheel.Require<CircleCollider>();
         tread.Radius = Stages[0].Hub / Rig.PixelsPerUnit;
         var tyre = pumping.boneTyre = pumping.tyreBone = wheel.Add(Stages[0].Picture).At(0, 0).Scaled(1 / Rig.PixelsPerUnit);
+        tyre.Add<FlatSideDown>();
         tyre.Add(truck.Pieces.WheelRim).At(0, 0).FadingWith(tyre.Image);
         foreach (var (stroke, (picture, hub)) in Stages.Index().Skip(1))
         {
@@ -45,8 +46,14 @@ static class FlatTyre
     {
         var joint = truck.Joints[^1];
         pumping.truckBody = truck.Body.Add("Front axle").At(joint.Anchor - new Vector2(0, FullAnchor * Travel)).Scaled(Travel);
-        truck.Joints[^1] = pumping.truckBody.Add(new WheelJoint(joint.ConnectedBody) { Anchor = new(0, FlatAnchor), Motor = joint.Motor });
+        truck.Joints[^1] =
+            pumping.truckBody.Add(new WheelJoint(joint.ConnectedBody) { Anchor = new(0, FlatAnchor), Motor = joint.Motor });
         pumping.targetAnchor_y = FlatAnchor;
         joint.DestroyNow();
+    }
+
+    sealed class FlatSideDown : Behaviour
+    {
+        protected override void OnLateUpdate() => Node.Angle = 0;
     }
 }

@@ -11,7 +11,7 @@ static class GarageFrame
     /// <summary>Where the rules take the ramp.</summary>
     static Vector2 Lowered => new(174.8f, -584.75f);
 
-    /// <summary>Furnishes the scene, and returns a node on the ramp that is laid out like the screen while the lift is up.</summary>
+    /// <summary>Furnishes the scene. Returns a node on the ramp, laid out like the screen while the lift is up.</summary>
     public static Node Furnish(this assembleScene controller, Scene scene, Sprite room, Sprite floor, SoundClip greeting)
     {
         var stage = scene.Stage(room);
@@ -50,6 +50,7 @@ static class GarageFrame
         truck.EngineSound.PlayOnEnable = false;
         truck.Car.Enabled = false;
         truck.Car.smoke = null;
+        truck.Smoke.Style = Effects.Exhaust with { Colors = [Color.Hex(0xA9B1C9)] };
         truck.Car.dissableApplyInstantBrake();
         subject.shadow = truck.Shadow.Faded().Image;
         subject.driver = truck[truck.Pieces.Driver].Add(new CanvasGroup { Alpha = 0 });

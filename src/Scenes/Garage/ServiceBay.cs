@@ -18,23 +18,24 @@ public static class ServiceBay
         grid.carControllerOBJ = truck.Car;
 
         var art = truck.Pieces;
-        Replace(art.Glass, nameof(art.Glass), art.GlassBroken);
+
+        // Clear glass would hardly show in the rack, so the part carries a tinted pane.
+        Replace(art.Glass, nameof(art.Glass), art.GlassBroken).Add(art.Pane).At(0, 0).SiblingIndex = 0;
         Replace(art.Exhaust, nameof(art.Exhaust), art.ExhaustBroken);
         Replace(art.Bumper, nameof(art.Bumper), art.BumperBroken);
-        Replace(art.Headlight, nameof(art.Headlight), null);
+        Replace(art.Beacon, nameof(art.Beacon), null);
         pumping.Deflate(truck);
         pumping.AddPump(onRamp, grid, truck.Root.LocalScale.X / Rig.PixelsPerUnit);
         controller.progressAmount = 1f / grid.assemblingOBJs.Count;
 
-        void Replace(Sprite picture, string piece, Sprite? broken)
+        Node Replace(Sprite picture, string piece, Sprite? broken)
         {
             var slot = truck[picture].AsSlot(grid.dragDropManagerOBJ, art.Slot(piece));
             var part = grid.Grid.Node.AddPart(picture, slot, controller.cancelTheTutoInvoke);
             grid.assemblingOBJs.Add(part);
-            if (broken is null)
-                return;
-            part.imageToDisappear = truck.Look.Add(broken);
-            part.imageToDisappear.SiblingIndex = slot.Node.SiblingIndex + 1;
+            part.imageToDisappear = broken is null ? null : truck.Look.Add(broken);
+            part.imageToDisappear?.SiblingIndex = slot.Node.SiblingIndex + 1;
+            return part.Node;
         }
     }
 }

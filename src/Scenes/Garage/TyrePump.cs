@@ -52,8 +52,10 @@ static class TyrePump
         var placed = deck.Add("Placed pump").At(middle).With(new CanvasGroup { Alpha = 0 }).Hidden();
         var pieces = placed.Add("Pieces").At(-middle);
         pieces.Add(Art.AirPump.Hose);
-        var handle = pumping.airPumpHandle = pieces.Add(Art.AirPump.Handle, "Pump handle").AsButton(pumping.airPumpHandleBtn, clicks: false);
-        handle.Add(new TweenPlayer("AirPumpHandle", node => node.LocalMoveYTo(node.LocalY - Stroke, 0.28f).Loops(2, LoopKind.Yoyo)));
+        var handle = pumping.airPumpHandle = pieces.Add(Art.AirPump.Handle, "Pump handle")
+            .AsButton(pumping.airPumpHandleBtn, clicks: false);
+        handle.Add(new TweenPlayer("AirPumpHandle", node =>
+            node.LocalMoveYTo(node.LocalY - Stroke, 0.28f).Loops(2, LoopKind.Yoyo)));
 
         // A tap anywhere on the pump works its handle.
         handle.Add("Reach").At(0, -110).With(new Image { Size = new(200, 300), Alpha = 0 }).Pressable();

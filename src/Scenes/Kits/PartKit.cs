@@ -42,7 +42,8 @@ public static class PartKit
     }
 
     /// <summary>Puts a part in the rack's next cell. Picking it up calls <paramref name="pickedUp"/>.</summary>
-    public static ObjectSettings AddPart(this Node rack, Sprite picture, PanelSettings panel, Action pickedUp, string? name = null)
+    public static ObjectSettings AddPart(
+        this Node rack, Sprite picture, PanelSettings panel, Action pickedUp, string? name = null)
     {
         var part = rack.AddItem(picture, panel, name);
         var pickUp = rack.Parent!.Sound(Sounds.PickUp);
@@ -60,7 +61,7 @@ public static class PartKit
         return part;
     }
 
-    /// <summary>Puts something in the rack's next cell that the hint can carry to its panel, but that is not dragged as a part.</summary>
+    /// <summary>Fills the rack's next cell with something that the hint carries, but that is not dragged as a part.</summary>
     public static ObjectSettings AddItem(this Node rack, Sprite picture, PanelSettings panel, string? name = null)
     {
         var (column, group) = (rack.Children[0], panel.DDM);

@@ -26,6 +26,7 @@ public sealed class TruckArt
     public Sprite Cab => Piece<Sprite>();
     public Sprite Driver => Piece<Sprite>();
     public Sprite Glass => Piece<Sprite>();
+    public Sprite Pane => Piece<Sprite>();
     public Sprite GlassBroken => Piece<Sprite>();
     public Sprite Mud => Piece<Sprite>();
     public Sprite Soot => Piece<Sprite>();
@@ -54,5 +55,6 @@ public sealed class TruckArt
     /// <summary>The empty-slot silhouette of a piece, such as <c>nameof(Cab)</c>.</summary>
     public Sprite Slot(string piece) => Piece<Sprite>(piece + "Slot");
 
-    T Piece<T>([CallerMemberName] string name = "") => (T)(sheet.GetField(name)?.GetValue(null) ?? sheet.GetProperty(name)!.GetValue(null))!;
+    T Piece<T>([CallerMemberName] string name = "") =>
+        (T)(sheet.GetField(name)?.GetValue(null) ?? sheet.GetProperty(name)!.GetValue(null))!;
 }

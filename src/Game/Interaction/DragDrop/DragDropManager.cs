@@ -52,10 +52,12 @@ public sealed class DragDropManager : Behaviour
         DDM?.IdManager.ElementAtOrDefault(Array.FindLastIndex(DDM.AllPanels, panel => panel.Id == PanelId)) ?? "";
 
     public static string GetObjectPanel(string ObjectId) => DDM?.AllPanels
-        .Where((panel, i) => panel.HoldsMany ? panel.PanelIdManager.Contains(ObjectId) : DDM.IdManager.ElementAtOrDefault(i) == ObjectId)
+        .Where((panel, i) =>
+            panel.HoldsMany ? panel.PanelIdManager.Contains(ObjectId) : DDM.IdManager.ElementAtOrDefault(i) == ObjectId)
         .LastOrDefault()?.Id ?? "";
 
-    public static string[] GetPanelObjects(string PanelId) => [.. DDM?.AllPanels.LastOrDefault(panel => panel.Id == PanelId)?.PanelIdManager ?? []];
+    public static string[] GetPanelObjects(string PanelId) =>
+        [.. DDM?.AllPanels.LastOrDefault(panel => panel.Id == PanelId)?.PanelIdManager ?? []];
 
     /// <summary>Registers every object in the panels it lies in, and restores what was stored.</summary>
     public void Init()

@@ -39,7 +39,8 @@ public sealed partial class ObjectSettings
 
         if (fuelScene is not null)
             ReleaseAtThePump(fuelScene);
-        else if (engineRepairingScene is not null || (draggedObj is null && (assembleScene is not null || repairingSceneController is not null)))
+        else if (engineRepairingScene is not null
+            || (draggedObj is null && (assembleScene is not null || repairingSceneController is not null)))
             GoBackToDefaultPos();
         else if (repairingSceneController is not null)
             WorkDone_repairing(Node, draggedObj!);
@@ -70,7 +71,8 @@ public sealed partial class ObjectSettings
     {
         foreach (var panel in DDM.AllPanels)
         {
-            if (!panel.Exists() || !panel.IsActiveAndEnabled || panel.Id == PanelSettings.Used || !AllowedPanels.Contains(panel.Id))
+            if (!panel.Exists() || !panel.IsActiveAndEnabled
+                || panel.Id == PanelSettings.Used || !AllowedPanels.Contains(panel.Id))
                 continue;
             draggedObj = panel.Node;
             Log.Info(panel.Node.Name);
@@ -124,7 +126,8 @@ public sealed partial class ObjectSettings
         Node.Position = Maths.Lerp(before, MousePos + new Vector3(differenceX, differenceY, 0), 5 * ease);
         draggingParticlesWithObject?.Position = Node.Position;
 
-        bool grows = ScaleOnDrag && (assembleScene is not null || repairingSceneController is not null || engineRepairingScene is not null);
+        bool grows = ScaleOnDrag
+            && (assembleScene is not null || repairingSceneController is not null || engineRepairingScene is not null);
         if (grows && Vector3.Distance(before, Node.Position) > 1e-5f && Node.LocalScale.Length() < DragScale.Length())
             Node.LocalScale = Maths.Lerp(Node.LocalScale, DragScale, ease);
     }

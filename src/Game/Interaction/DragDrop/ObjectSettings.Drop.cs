@@ -50,7 +50,8 @@ public sealed partial class ObjectSettings
 
     void PanelDropTools(int i)
     {
-        if (IsTakenByAnother(i) && (DDM.AllPanels[i].ObjectReplacement == ObjectReplace.NotAllowed || Occupants(i).Any(o => o.OnReturning)))
+        if (IsTakenByAnother(i)
+            && (DDM.AllPanels[i].ObjectReplacement == ObjectReplace.NotAllowed || Occupants(i).Any(o => o.OnReturning)))
             return;
         CheckStatus = true;
         DropActions(i);

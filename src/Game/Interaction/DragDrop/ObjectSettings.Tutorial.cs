@@ -17,9 +17,12 @@ public sealed partial class ObjectSettings
     public void showTutorialContent()
     {
         var hand = GameManager.tutoHand;
-        if (!hand.Exists() || DDM?.Objects.FirstOrDefault() is not { IsAway: false } from || DDM.Objects.Any(o => o.PDown || o.isBeingPlaced))
+        if (!hand.Exists() || DDM?.Objects.FirstOrDefault() is not { IsAway: false } from
+            || DDM.Objects.Any(o => o.PDown || o.isBeingPlaced))
             return;
-        if (DDM.AllPanels.LastOrDefault(p => p.Exists() && p.Node.ActiveInHierarchy && from.AllowedPanels.Contains(p.Id)) is not { } target)
+        var target = DDM.AllPanels
+            .LastOrDefault(p => p.Exists() && p.Node.ActiveInHierarchy && from.AllowedPanels.Contains(p.Id));
+        if (target is null)
             return;
         var show = from.demonstration = new Demonstration(from.Node.Position, from.Node.LocalScale, from.Node.Angle, hand);
         show.Steps = from.Run(Demonstrate(from, target.Node.Position, show));

@@ -115,7 +115,8 @@ public sealed partial class ObjectSettings : Behaviour
         if (assembleScene is not null && Scene.Active.Name.Contains(SceneNames.Assemble))
             DDM = assembleScene.instantiatedTruck!.Require<assemblingTruckData>().truckItems[0].dragController;
         if (fuelScene is not null && fuelScene.instantiatedTruck.Exists())
-            truckItemsScene = fuelScene.instantiatedTruck.Require<fuelingTruckScript>().myTrucks[0].truckMainBody.Get<TruckItems>();
+            truckItemsScene = fuelScene.instantiatedTruck.Require<fuelingTruckScript>()
+                .myTrucks[0].truckMainBody.Get<TruckItems>();
     }
 
     void Remember(Vector3 position)

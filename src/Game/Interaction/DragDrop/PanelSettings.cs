@@ -47,7 +47,8 @@ public sealed class PanelSettings : Behaviour
 
     public void LoadObjectsList()
     {
-        PanelIdManager.AddRange(Enumerable.Range(0, DDM.AllObjects.Length).Select(KeyOf).Where(Store.Has).Select(key => Store.GetText(key)));
+        PanelIdManager.AddRange(Enumerable.Range(0, DDM.AllObjects.Length)
+            .Select(KeyOf).Where(Store.Has).Select(key => Store.GetText(key)));
         foreach (var item in PanelIdManager.SelectMany(id => DDM.Objects.Where(item => item.Id == id)))
         {
             item.Node.BringToFront();

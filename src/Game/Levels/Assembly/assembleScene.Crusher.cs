@@ -86,7 +86,8 @@ public sealed partial class assembleScene
         foreach (var item in destroyableItems.Where(item => item.Exists()))
         {
             Component?[] parts =
-                [item.Get<EdgeCollider>(), item.Get<RigidBody>(), item.Get<PolygonCollider>(), item.Get<CircleCollider>(), item.Get<collisionScript>()];
+                [item.Get<EdgeCollider>(), item.Get<RigidBody>(), item.Get<PolygonCollider>(),
+                    item.Get<CircleCollider>(), item.Get<collisionScript>()];
             Array.ForEach(parts, part => part?.Destroy());
         }
         spinnerBlockCol.Offset = new(1063, -66);

@@ -96,7 +96,8 @@ public sealed partial class assembleScene
         tankFilteredOil.FillTo(1, 7).Linear().Then(() =>
         {
             if (myScene == SceneNames.Filtration)
-                AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, myScene, GameManager.eventString, "FilterationProcess", "Complete");
+                AnalyticsManager.ReportCustomEvent(
+                    AnalyticsType.GameData, myScene, GameManager.eventString, "FilterationProcess", "Complete");
             disableTransitionBtns();
         });
     }

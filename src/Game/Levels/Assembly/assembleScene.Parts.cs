@@ -40,7 +40,8 @@ public sealed partial class assembleScene
             return;
         GameManager.tutoHand = Truck?.tutoHand ?? GridInUse.tutoHand;
         dragThePartVoice?.Play();
-        (Truck is null ? Parts.FirstOrDefault() : Truck.gridItems.Children.FirstOrDefault()?.Get<ObjectSettings>())?.showTutorialContent();
+        (Truck is null ? Parts.FirstOrDefault() : Truck.gridItems.Children.FirstOrDefault()?.Get<ObjectSettings>())
+            ?.showTutorialContent();
     }
 
     public void showTutorial()

@@ -1,6 +1,6 @@
 namespace Orvane.Game.Levels;
 
-/// <summary>Runs the truck assembly, the truck repair, the grinder and the filtration plant. This file is their common frame.</summary>
+/// <summary>Runs the truck assembly and repair, the grinder and the filtration plant. This is their common frame.</summary>
 public sealed partial class assembleScene : PlayController
 {
     const float FadeSeconds = 0.5f;
@@ -64,7 +64,8 @@ public sealed partial class assembleScene : PlayController
     public void backBtnFun()
     {
         GameManager.isBackBtnClickAssembleScene = true;
-        GoBackTo(IsIn(SceneNames.Grinding) ? SceneNames.StonesDrive : IsIn(SceneNames.Filtration) ? SceneNames.Grinding : SceneNames.Phase1List);
+        GoBackTo(IsIn(SceneNames.Grinding) ? SceneNames.StonesDrive
+            : IsIn(SceneNames.Filtration) ? SceneNames.Grinding : SceneNames.Phase1List);
     }
 
     public void goToHome() => GoHome();

@@ -16,12 +16,14 @@ public sealed class assemblingTruckData : Behaviour
 
     public void enableTapSound() => assembleSceneOBJ.enableTapSound();
 
-    public void assignAssembleSceneController() => assemblingOBJs[0].assemblingOBJs.ForEach(part => part.assembleScene = assembleSceneOBJ);
+    public void assignAssembleSceneController() =>
+        assemblingOBJs[0].assemblingOBJs.ForEach(part => part.assembleScene = assembleSceneOBJ);
 
     public void assignCanvasGroupToDDM()
     {
         if (truckItems is [var truck, ..])
-            truck.dragController.FirstCanvas = truck.dragController.SecondCanvas = assembleSceneOBJ.canvasGroup.Node.GetInParents<Canvas>()!;
+            truck.dragController.FirstCanvas = truck.dragController.SecondCanvas =
+                assembleSceneOBJ.canvasGroup.Node.GetInParents<Canvas>()!;
     }
 
     protected override void OnCreate()

@@ -65,7 +65,8 @@ public sealed class truckRepairingScript : Behaviour
     {
         Time.Scale = 1;
         GameManager.isTruckRepairGame = true;
-        AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, Scene.Active.Name, GameManager.eventString + "TruckRepairing", "Start");
+        AnalyticsManager.ReportCustomEvent(
+            AnalyticsType.GameData, Scene.Active.Name, GameManager.eventString + "TruckRepairing", "Start");
         App.KeepAwake = true;
         pumpIndicatorSound = pumpIndicator.Get<AudioSource>();
         frontWheel = truckBody.Get<WheelJoint>();
@@ -74,7 +75,8 @@ public sealed class truckRepairingScript : Behaviour
     protected override void OnUpdate()
     {
         if (frontWheel.Exists())
-            frontWheel.Anchor = frontWheel.Anchor with { Y = Maths.Lerp(frontWheel.Anchor.Y, targetAnchor_y, Time.Delta * liftingSpeed) };
+            frontWheel.Anchor =
+                frontWheel.Anchor with { Y = Maths.Lerp(frontWheel.Anchor.Y, targetAnchor_y, Time.Delta * liftingSpeed) };
     }
 
     IEnumerator<Wait> Pump()

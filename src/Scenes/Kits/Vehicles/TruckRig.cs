@@ -13,8 +13,6 @@ public sealed class TruckRig : Rig
     {
         Pieces = TruckArt.Of(index);
         Beam = this[Pieces.Beam].Faded();
-        foreach (var spring in Springs)
-            spring.SiblingIndex = this[Pieces.Chassis].SiblingIndex + 1;
     }
 
     public TruckArt Pieces { get; }
