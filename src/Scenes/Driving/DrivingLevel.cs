@@ -1,6 +1,6 @@
 namespace Orvane.Scenes.Driving;
 
-/// <summary>One of the four environment levels. Each visit holds one half: the breakdown, or after the repair the oil run.</summary>
+/// <summary>An environment level. Each visit holds one half: the breakdown, or after the repair the oil run.</summary>
 public sealed record DrivingLevel(Land Land, int Truck, IRescue Rescue, RodTravel TankRod, float OilRunCameraX)
 {
     /// <summary>Where the truck waits in the first half.</summary>
@@ -40,7 +40,7 @@ public sealed record DrivingLevel(Land Land, int Truck, IRescue Rescue, RodTrave
         road.Sow(FirstStartX - 1000, Garage.BayX + 2200);
         road.Bumps(-7300, -4700, -3000, 2200, 4300);
         road.Props(-6300, -5500, -3800, -2300);
-        frame.Level.Birds = road.Birds(-9700, -9500, -7000, -5200, -4900, -2600, -900, 1500);
+        frame.Level.Birds = road.Birds(-9700, -9480, -7000, -5200, -4950, -2600);
         frame.Seat(truck.Vehicle, FirstStartX, Garage.BayX, Voices.Driving.ToTheOilField);
         Rescue.Build(frame, truck);
     }
@@ -56,8 +56,8 @@ public sealed record DrivingLevel(Land Land, int Truck, IRescue Rescue, RodTrave
         road.Sow(1800, End);
         road.Bumps(4900, 8000, 10400, 14300, 19400, 22600, 25500);
         road.Props(6000, 7000, 9200, 11600, 12500, 13400, 20500, 21500, 23700, 24600);
-        frame.Level.Birds = road.Birds(2500, 2800, 6000, 9000, 9300, 13000, 15500, 18500, 18800, 22000);
-        frame.Seat(truck.Vehicle, Roadway.Under(OilRunCameraX) - Tanker.CameraLead, OilRun.WellX, Voices.Driving.GoodAsNew);
+        frame.Level.Birds = road.Birds(3200, 3420, 5600, 7900, 8150, 10200);
+        frame.Seat(truck.Vehicle, Roadway.Under(OilRunCameraX) - Tanker.CameraLead, OilRun.WellX, Voices.Driving.GetTheOil);
         var line = frame.Level.readyToStartBoundry;
         line.Parent!.At(line.LocalX - OilRunLineX, 0);
         OilRun.Build(frame, truck, TankRod);

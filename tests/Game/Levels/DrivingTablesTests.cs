@@ -30,6 +30,7 @@ public class DrivingTablesTests
         Assert.Equal((target, grid), (loadingScene.sceneToBeLoad, GameManager.repairingSelectionIndex));
         Assert.Equal(
             (step == "first", step == "second", step == "wires", step == "fuel"),
-            (GameManager.IsRepairThe1stScene, GameManager.IsRepairThe2ndScene, GameManager.IsRepairTheWires, GameManager.IsRepairFuelScene));
+            (GameManager.IsRepairThe1stScene, GameManager.IsRepairThe2ndScene,
+                GameManager.IsRepairTheWires, GameManager.IsRepairFuelScene));
     }
 }

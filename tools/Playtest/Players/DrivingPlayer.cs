@@ -45,9 +45,10 @@ sealed class DrivingPlayer : IScenePlayer
     {
         if (hands.Target(level.steelCraneTool) is not { } saw)
             return false;
-        Vector2[] stones = [.. Scene.Find("Rockfall")!.Subtree().Where(n => n.Name == "stoneSmaalPieces").Select(n => n.ScreenPosition)];
+        var pieces = Scene.Find("Rockfall")!.Subtree().Where(node => node.Name == "stoneSmaalPieces");
+        Vector2[] stones = [.. pieces.Reverse().Select(piece => piece.ScreenPosition)];
         if (stones.Length > 0)
-            hands.Scrub(saw.Point, [.. stones.Reverse()], () => !level.steelCraneToolDrag.Exists(), speed: 400);
+            hands.Scrub(saw.Point, stones, () => !level.steelCraneToolDrag.Exists(), speed: 400);
         return true;
     }
 }

@@ -5,7 +5,7 @@ static class DriveEnd
 {
     const string OffRoad = "Gameplay Level 5_1 (market-offRoad)";
 
-    /// <summary>Writes the level's repair flags and target, and returns the scene to load now; null for an unknown level.</summary>
+    /// <summary>Writes the level's repair flags and target, and returns the scene to load now, if it has one.</summary>
     public static string? Prepare(int level, string activeScene)
     {
         (string Target, bool Direct)? exit = level switch

@@ -89,7 +89,8 @@ public sealed partial class Gameplay_1_Script
 
     public IEnumerator<Wait> loadTheLoadingScene_backBtn() => SceneChange.To(loadingScene.sceneToBeLoad, transitionLayer);
 
-    public IEnumerator<Wait> loadTheLoadingScene_HomeBtn() => SceneChange.To(SceneNames.SelectionPlain, transitionLayer, exitAd: false);
+    public IEnumerator<Wait> loadTheLoadingScene_HomeBtn() =>
+        SceneChange.To(SceneNames.SelectionPlain, transitionLayer, exitAd: false);
 
     public IEnumerator<Wait> loadTheLoadingScene_restart() => SceneChange.To(myScene, transitionLayer, exitAd: false);
 

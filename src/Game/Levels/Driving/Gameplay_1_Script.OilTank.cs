@@ -79,8 +79,11 @@ public sealed partial class Gameplay_1_Script
         yield return Wait.For(SceneChange.Finish());
     }
 
-    void SetTankFlow(bool flows) =>
-        SetFlow(isOilFillingStart_Out = flows, truckSuckParticles, oilRodOut_particles, orvaneOut_particles, orvaneSuckIn_particles);
+    void SetTankFlow(bool flows)
+    {
+        isOilFillingStart_Out = flows;
+        SetFlow(flows, truckSuckParticles, oilRodOut_particles, orvaneOut_particles, orvaneSuckIn_particles);
+    }
 
     void FinishAtTank()
     {

@@ -66,7 +66,11 @@ public sealed partial class Gameplay_1_Script
         OfferPedals();
     }
 
-    void SetWellFlow(bool flows) => SetFlow(isOilFillingStart = flows, oilRod_particles, truckSuckInParticles);
+    void SetWellFlow(bool flows)
+    {
+        isOilFillingStart = flows;
+        SetFlow(flows, oilRod_particles, truckSuckInParticles);
+    }
 
     void FinishAtWell()
     {

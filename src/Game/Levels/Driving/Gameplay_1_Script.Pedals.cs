@@ -72,7 +72,8 @@ public sealed partial class Gameplay_1_Script
 
     public void releaseAutoMoveDamageTruck(CarController cr) => (timeToIncrease, cr.isAutoMove) = (-1, false);
 
-    static Tween Tilt(Node pedal, float height, float seconds) => pedal.ScaleTo(new Vector3(pedal.LocalScale.X, height, 0), seconds);
+    static Tween Tilt(Node pedal, float height, float seconds) =>
+        pedal.ScaleTo(new Vector3(pedal.LocalScale.X, height, 0), seconds);
 
     Tween FadeOutPedals(Node pedals)
     {

@@ -53,5 +53,6 @@ public sealed partial class Gameplay_1_Script
     }
 
     /// <summary>Reports a step of this scene as complete.</summary>
-    void Report(params string?[] step) => AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, [myScene, .. step, "Complete"]);
+    void Report(params string?[] step) =>
+        AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, [myScene, .. step, "Complete"]);
 }

@@ -1,6 +1,6 @@
 namespace Orvane.Game.Levels;
 
-/// <summary>Runs a driving level: the drive, the breakdown and its rescue, the oil run, and the stones truck's delivery.</summary>
+/// <summary>Runs a driving level: the drive, the breakdown and its rescue, the oil run, the stones delivery.</summary>
 public sealed partial class Gameplay_1_Script : PlayController
 {
     public bool DebugMode;

@@ -18,5 +18,6 @@ sealed record RepairChoice(string Scene, string Prefix)
     ];
 
     /// <summary>An unknown order counts as the first, since the truck would otherwise never reach a workshop.</summary>
-    public static RepairChoice? For(int sequence, int level) => (Table.ElementAtOrDefault(sequence) ?? Table[0]).ElementAtOrDefault(level);
+    public static RepairChoice? For(int sequence, int level) =>
+        (Table.ElementAtOrDefault(sequence) ?? Table[0]).ElementAtOrDefault(level);
 }

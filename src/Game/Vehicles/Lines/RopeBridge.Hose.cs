@@ -4,7 +4,8 @@ namespace Orvane.Game.Vehicles;
 public sealed partial class RopeBridge
 {
     /// <summary>What a push does while the pump's gauge reads from <c>Least</c> up to a quarter more.</summary>
-    static readonly (float Least, string Needle, float Tank)[] Pushes = [(0.5f, "step_1", 0.33f), (0.25f, "step_2", 0.66f), (0, "step_3", 1)];
+    static readonly (float Least, string Needle, float Tank)[] Pushes =
+        [(0.5f, "step_1", 0.33f), (0.25f, "step_2", 0.66f), (0, "step_3", 1)];
 
     /// <summary>The drop that travels.</summary>
     public Node? fuelParticle;

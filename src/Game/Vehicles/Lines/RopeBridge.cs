@@ -51,8 +51,8 @@ public sealed partial class RopeBridge : Behaviour
     {
         lineRenderer = Node.Require<Line>();
         lineRenderer.Order = LineOrder;
-        if (fuelSceneOBJ.Exists())
-            truckItemsOBJ = fuelSceneOBJ.instantiatedTruck.Require<fuelingTruckScript>().myTrucks[0].truckMainBody.Get<TruckItems>();
+        if (fuelSceneOBJ?.instantiatedTruck.Require<fuelingTruckScript>() is { } truck)
+            truckItemsOBJ = truck.myTrucks[0].truckMainBody.Get<TruckItems>();
         ropeSegments = new VerletRope(StartPoint.Position.XY(), segmentLength);
         if (isCrane)
             segmentLength = 4;

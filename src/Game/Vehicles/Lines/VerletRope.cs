@@ -12,7 +12,7 @@ public sealed class VerletRope(Vector2 top, int count)
     public RopeSegment[] Segments { get; } =
         [.. Enumerable.Range(0, count).Select(i => top - new Vector2(0, i * LinkLength)).Select(at => new RopeSegment(at, at))];
 
-    /// <summary>Advances the first <paramref name="length"/> points, pinned at the start and, if one is given, at the end.</summary>
+    /// <summary>Advances the first <paramref name="length"/> points, pinned at the start and at the end, if any.</summary>
     public void Step(Vector2 gravity, Vector2 start, Vector2? end, int length)
     {
         var points = Segments.AsSpan(0, length);

@@ -66,10 +66,12 @@ static class OilRun
         (level.rodCollideParticles_OUT, level.truckSuckParticles) = (stop.Sparks, stop.Splash);
         level.oilRodOut_particles = stop.Flow(new(40, 280), new(290, 280));
         level.orvaneOut_particles = stop.Flow(new(320, 250), new(320, 110));
-        level.orvaneSuckIn_particles = stop.Flow(Art.StorageTank.MeterOil.Place + new Vector2(0, 140), Art.StorageTank.MeterOil.Place - new Vector2(0, 140));
+        var window = Art.StorageTank.MeterOil.Place;
+        level.orvaneSuckIn_particles = stop.Flow(window + new Vector2(0, 140), window - new Vector2(0, 140));
         level.stopBoundryOUTOil_BTN = stop.RodButton(level.stopBoundryOUTOilBtn_press, hint: 3);
         var (halo, wheel) = stop.Valve(
-            Art.StorageTank.Valve, level.oilSteeringPress_OUT, level.oilSteeringRelease_OUT, hint: 4, Voices.Driving.EmptyTheTruck);
+            Art.StorageTank.Valve, level.oilSteeringPress_OUT, level.oilSteeringRelease_OUT,
+            hint: 4, Voices.Driving.EmptyTheTruck);
         (level.oilSteeringBtn_OUT, level.oilSteering_Out) = (halo.Node, wheel);
         return stop;
     }

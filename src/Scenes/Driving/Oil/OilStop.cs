@@ -1,6 +1,6 @@
 namespace Orvane.Scenes.Driving;
 
-/// <summary>The fittings that the well and the storage tank share: stop line, rod, valve and the button that lowers the rod.</summary>
+/// <summary>What the well and the storage tank share: stop line, rod, valve and the button that lowers the rod.</summary>
 sealed class OilStop
 {
     /// <summary>The heights of the rod's tip, in the hatch and clear of the truck.</summary>
@@ -19,7 +19,7 @@ sealed class OilStop
 
     readonly DriveFrame frame;
 
-    /// <summary>The truck tells the two stops apart by <paramref name="name"/>, and rests with its hatch at <paramref name="x"/>.</summary>
+    /// <summary>The truck tells the stops apart by their names, and rests with its hatch at <paramref name="x"/>.</summary>
     public OilStop(DriveFrame frame, Tanker truck, string name, float x, RodTravel rod)
     {
         this.frame = frame;

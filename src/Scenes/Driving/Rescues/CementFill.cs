@@ -30,7 +30,8 @@ sealed class CementFill : IRescue
         level.holeMudLayer = pit.Add(Art.RoadHole.Cement).At(0, 0).Faded();
         level.craneliftSound = frame.Sound(Sounds.Pour, volume: 0);
 
-        var mixer = Helpers.AddFreeing(frame, truck, Art.CementTruck.Wheel, MixerX, Art.LevelButtons.Pour, Voices.Driving.PourTheCement);
+        var mixer = Helpers.AddFreeing(
+            frame, truck, Art.CementTruck.Wheel, MixerX, Art.LevelButtons.Pour, Voices.Driving.PourTheCement);
         var chute = mixer.Look.Add(Art.CementTruck.Chute).Turned(-70);
         level.cementMixtureItems = AddDrum(mixer.Look);
         mixer.Look.Add(Art.CementTruck.Body);
@@ -38,7 +39,8 @@ sealed class CementFill : IRescue
         level.mudParticles = spout.Add(new ParticleEmitter(Cement));
 
         // The chute swings down for the pour, and up again before the truck leaves.
-        var swing = new AnimationClip(9.5f).Track(angle => chute.LocalAngle = angle, (0, -70), (1.6f, 32), (7.8f, 32), (9.2f, -70));
+        var swing = new AnimationClip(9.5f)
+            .Track(angle => chute.LocalAngle = angle, (0, -70), (1.6f, 32), (7.8f, 32), (9.2f, -70));
         level.cementThrowAnim = chute.Add(new Animator(swing) { Enabled = false });
         var puddle = pit.Add(Art.RoadHole.Cement, "Puddle").At(0, 16).Scaled(0);
         puddle.SiblingIndex = 0;
@@ -50,7 +52,8 @@ sealed class CementFill : IRescue
     {
         look.Add(Art.CementTruck.Drum);
         var axis = look.Add("DrumAxis").At(Art.CementTruck.Drum.Place).Turned(DrumTilt);
-        var stripes = Enumerable.Range(0, Stripes).Select(_ => axis.Add(Art.CementTruck.Stripe).At(0, 0).Add(new Cement_Mixture_Animation
+        var pictures = Enumerable.Range(0, Stripes).Select(_ => axis.Add(Art.CementTruck.Stripe).At(0, 0));
+        var stripes = pictures.Select(picture => picture.Add(new Cement_Mixture_Animation
         {
             isScale_Enable_Y = true,
             Ending_Animation_Scale = new(1, -1, 1),

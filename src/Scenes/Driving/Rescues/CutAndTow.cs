@@ -14,6 +14,8 @@ sealed class CutAndTow : IRescue
     const int HeapRows = 4;
     const int StonesInGroup = 6;
 
+    static readonly ParticleStyle Smoke = Effects.Smoke with { Rate = 5, Direction = 75, Speed = (150, 200), Size = (30, 46) };
+
     public void Build(DriveFrame frame, Tanker truck)
     {
         frame.Road.Pave(Garage.RoadStart, Garage.RoadEnd);
@@ -29,7 +31,7 @@ sealed class CutAndTow : IRescue
     {
         truck.Vehicle.StopLine(frame.Road.Stage, "Burn", TruckX, "applyBreakToBurn");
         var bonnet = truck.Vehicle.Look.Add("Fire").At(truck.Art.Headlight.Place + new Vector2(10, -20)).Ordered(Layers.Effects);
-        var smoke = bonnet.Add(new ParticleEmitter(Effects.Smoke with { Rate = 5, Direction = 75, Speed = (150, 200), Size = (30, 46) }));
+        var smoke = bonnet.Add(new ParticleEmitter(Smoke));
         var crackle = bonnet.Add(new AudioSource(Sounds.Fire) { Volume = 0.5f });
         var flames = bonnet.Add("Flames").Add(new ParticleEmitter(Effects.Flames with { Area = new(40, 14), Size = (40, 64) }));
 
@@ -63,7 +65,7 @@ sealed class CutAndTow : IRescue
             foreach (var (i, place) in chunk)
             {
                 groups[^1].Add(stones[i % stones.Length], "stoneSmaalPieces").At(place).Scaled(0.85f).Turned(i * 37 % 50 - 25)
-                    .Add(new CircleCollider(40) { IsTrigger = true, Layers = SteelCrane.StoneLayer, Meets = SteelCrane.StoneLayer });
+                    .Add(new CircleCollider(40) { IsTrigger = true, Layers = SteelCrane.SawLayer, Meets = SteelCrane.SawLayer });
             }
         }
         return groups;

@@ -1,6 +1,6 @@
 namespace Orvane.Scenes.Driving;
 
-/// <summary>Lets the hook's picture hang straight down while it is free, and turn with its block once it is on the truck.</summary>
+/// <summary>Lets the hook hang straight down while it is free, and turn with its block once it is on the truck.</summary>
 sealed class HangingHook(RopeBridge cable) : Behaviour
 {
     float angle;

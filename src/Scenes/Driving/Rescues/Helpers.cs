@@ -19,7 +19,7 @@ static class Helpers
     {
         var plan = new RigPlan("Helper", name, Hull, [.. Hubs.Select(hub => new Axle(wheel, hub, WheelRadius))])
         {
-            Scale = Vehicle.Scale * Rig.PixelsPerUnit,
+            Scale = Vehicle.RigScale,
             Power = Power,
         };
         var vehicle = new Vehicle(frame, new Rig(frame.Road.Stage, plan));

@@ -15,6 +15,7 @@ sealed class HookCrane
     /// <summary>An art pixel in the units of a rig's root and body, to which the level moves the hook.</summary>
     const float ArtPixel = 1 / Rig.PixelsPerUnit;
 
+    const float HookedAngle = -32.2f;
     const float BoomLength = 485;
     const float CableLength = 200;
 
@@ -79,7 +80,8 @@ sealed class HookCrane
         var node = crane.Look.Add("Hook").At(rest).Ordered(Layers.Effects);
         var grip = node.Add(new BoxCollider(380, 440) { IsTrigger = true, Offset = new(0, -90), Enabled = false, Meets = 0 });
         var eye = truck.Vehicle.Body.Add("HookPoint").At((truck.Art.TowHook + BlockOffset) * ArtPixel);
-        var ghost = eye.Add(Art.HookCrane.Hook, "HookGhost").At(0, 0).Scaled(ArtPixel).Ordered(Roadway.FrontOrder).Turned(-32.2f).Faded();
+        var ghost = eye.Add(Art.HookCrane.Hook, "HookGhost").At(0, 0).Scaled(ArtPixel).Turned(HookedAngle).Faded();
+        ghost.Order = Roadway.FrontOrder;
         var handle = node.Add(new DragScript
         {
             isCraneLifter = true,

@@ -37,11 +37,11 @@ static class RoadHole
         truck.Vehicle.Parking.StopAt(TruckX);
         frame.Level.holeParticles = pit.Add("Rubble").Ordered(Layers.Effects).Add(new ParticleEmitter(Rubble));
         frame.Level.digHoleSound = frame.Sound(Sounds.Thud);
-        pit.Add(new Cue(() => frame.Level.isDriveStopBoundryCollide && lid.Tag == Node.Untagged, frame.Sound(Voices.Driving.Stuck)));
+        pit.Add(new Cue(() => lid.Tag == Node.Untagged, frame.Sound(Voices.Driving.Stuck)));
         return pit;
     }
 
-    /// <summary>A floor, sunk for now, that is level with the road once its offset has risen to <paramref name="raisedOffset"/>.</summary>
+    /// <summary>A sunk floor that is level with the road once its offset is <paramref name="raisedOffset"/>.</summary>
     public static CircleCollider Plug(DriveFrame frame, float raisedOffset) =>
         frame.Road.Stage.Add("HolePlug").At(X, Roadway.Surface - 4 - PlugRadius - raisedOffset)
             .Add(new CircleCollider(PlugRadius) { IsTrigger = true, Offset = new(0, raisedOffset - Depth) });

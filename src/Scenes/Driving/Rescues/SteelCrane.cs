@@ -4,7 +4,7 @@ namespace Orvane.Scenes.Driving;
 static class SteelCrane
 {
     /// <summary>Only the saw and the stones are on this collision layer.</summary>
-    public const int StoneLayer = 1 << 8;
+    public const int SawLayer = 1 << 8;
 
     /// <summary>The trolley is placed in units of this many pixels.</summary>
     const float RailUnit = 100;
@@ -38,7 +38,8 @@ static class SteelCrane
 
         (level.steelCraneController, level.steelCraneTool, level.steelCraneToolDrag) = (crane.Body, tool, saw);
         level.steelCraneStopCraneStart = stage.Marker("steelcraneStopAndCraneStart", x + 1250).Hidden();
-        level.indicatorController.AnimIndicator1 = stage.AnimatedHint(Vehicle.PlaceAt(x, SawRest), hintEnd, Voices.Driving.CutTheStones);
+        level.indicatorController.AnimIndicator1 =
+            stage.AnimatedHint(Vehicle.PlaceAt(x, SawRest), hintEnd, Voices.Driving.CutTheStones);
         // The last stone may fall to a saw that has been let go, which has just called the hint back.
         tool.Add(new Cue(() => !saw.Exists(), level.indicatorController.hideAnimIndicator1));
         return saw.Node;
@@ -58,7 +59,7 @@ static class SteelCrane
         var spin = new AnimationClip(0.25f, loops: true).Drive(time => blade.LocalAngle = time * 4 * 360);
 
         var edge = node.Add("SawEdge").Tagged("steelCraneKnife");
-        edge.Add(new BoxCollider(130, 130) { IsTrigger = true, Offset = new(0, -20), Layers = StoneLayer, Meets = StoneLayer });
+        edge.Add(new BoxCollider(130, 130) { IsTrigger = true, Offset = new(0, -20), Layers = SawLayer, Meets = SawLayer });
         edge.Add(new collisionScript { gameplaySceneObj = frame.Level, stonePieces = stoneGroups });
         edge.Add(new SawBite(edge.Add(new ParticleEmitter(Sparks)), frame.Sound(Sounds.StoneCrack)));
         return node.Add(new DragScript

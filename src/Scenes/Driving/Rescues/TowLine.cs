@@ -1,6 +1,6 @@
 namespace Orvane.Scenes.Driving;
 
-/// <summary>Once the hook holds, hangs the truck's nose from the boom and keeps the truck at its distance behind the crane.</summary>
+/// <summary>Once the hook holds, hangs the truck's nose from the boom and keeps it at a distance behind the crane.</summary>
 sealed class TowLine(Vehicle crane, Vehicle truck, DragScript handle, Node tip, Node eye) : Behaviour
 {
     /// <summary>In world units, and world units a second.</summary>

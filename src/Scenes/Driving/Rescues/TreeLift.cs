@@ -1,6 +1,6 @@
 namespace Orvane.Scenes.Driving;
 
-/// <summary>The truck falls into a hole and a tree falls on it; the extractor lifts the tree and leaves logs in the hole.</summary>
+/// <summary>A tree falls on the stuck truck; the extractor lifts it away and leaves logs in the hole.</summary>
 sealed class TreeLift : IRescue
 {
     const float ExtractorX = 60;
@@ -24,7 +24,8 @@ sealed class TreeLift : IRescue
     {
         RoadHole.Dig(frame, truck);
         AddTree(frame);
-        var extractor = Helpers.AddFreeing(frame, truck, Art.TreeExtractor.Wheel, ExtractorX, Art.LevelButtons.Grab, Voices.Driving.LiftTheTree);
+        var extractor = Helpers.AddFreeing(
+            frame, truck, Art.TreeExtractor.Wheel, ExtractorX, Art.LevelButtons.Grab, Voices.Driving.LiftTheTree);
         AddArm(frame, extractor.Look);
         extractor.Look.Add(Art.TreeExtractor.Body);
         frame.Level.areaEffectorTreeTruck = AddLogs(frame);
@@ -38,7 +39,7 @@ sealed class TreeLift : IRescue
         frame.Level.treeCones = [.. Cones.Select(place => tree.Add(Art.FallingTree.Cone).At(place))];
         var (crack, thud) = (frame.Sound(Sounds.Chop), frame.Sound(Sounds.Crash));
         var fall = new AnimationClip(1.4f)
-            .Track(angle => tree.LocalAngle = angle, (0, 0), (0.25f, -4), (0.9f, FallenAngle + 3), (1.1f, FallenAngle - 4), (1.3f, FallenAngle))
+            .Track(share => tree.LocalAngle = share * FallenAngle, (0, 0), (0.25f, -0.06f), (0.9f, 1.05f), (1.1f, 0.94f), (1.3f, 1))
             .Event(0, () => crack.Play())
             .Event(0.25f, () => DropCones(frame))
             .Event(0.8f, () => thud.Play());
@@ -66,12 +67,16 @@ sealed class TreeLift : IRescue
         var right = level.rightKnife = Joint(grab, Art.TreeExtractor.RightClaw, new(10, 0), -ClosedClaws.Y);
         grab.Add(Art.TreeExtractor.ClawHub).At(0, 0);
 
-        void Pose(float reach) =>
-            (lower.LocalAngle, upper.LocalAngle, wrist.LocalAngle) = Split(Bends(Vector3.Lerp(Travelling, Reaching, reach)) - mounts);
+        void Pose(float reach)
+        {
+            var angles = Bends(Vector3.Lerp(Travelling, Reaching, reach)) - mounts;
+            (lower.LocalAngle, upper.LocalAngle, wrist.LocalAngle) = (angles.X, angles.Y, angles.Z);
+        }
+
+        void Open(float degrees) => (left.LocalAngle, right.LocalAngle) = (ClosedClaws.X - degrees, ClosedClaws.Y + degrees);
 
         Pose(0);
-        lower.Add(new Animator(new AnimationClip(1.2f, loops: true)
-            .Track(open => (left.LocalAngle, right.LocalAngle) = (ClosedClaws.X - open, ClosedClaws.Y + open), (0, 26), (0.6f, 42), (1.2f, 26))));
+        lower.Add(new Animator(new AnimationClip(1.2f, loops: true).Track(Open, (0, 26), (0.6f, 42), (1.2f, 26))));
         var hiss = frame.Sound(Sounds.Hydraulic);
         var reaching = new AnimationClip(0.45f).Track(Pose, (0, 0), (0.45f, 1)).Event(0, () => hiss.Play());
         level.cementThrowAnim = grab.Add(new Animator(reaching) { Enabled = false });
@@ -82,7 +87,8 @@ sealed class TreeLift : IRescue
     {
         var group = frame.Road.Stage.Add("Logs").At(RoadHole.X, Roadway.Surface).Ordered(Roadway.FrontOrder - 1).Hidden();
         var logs = group.Add(Art.FallingTree.Logs).At(ExtractorX - RoadHole.X, 200).Scaled(0.3f);
-        var floor = group.Add("Floor").At(0, -RoadHole.Depth).With(new BoxCollider(2 * RoadHole.HalfWidth, 40) { Offset = new(0, -20) });
+        var floor = group.Add("Floor").At(0, -RoadHole.Depth);
+        floor.Add(new BoxCollider(2 * RoadHole.HalfWidth, 40) { Offset = new(0, -20) });
         var thud = frame.Sound(Sounds.Thud);
         group.Add(new Cue(() => true, () =>
         {
@@ -98,6 +104,4 @@ sealed class TreeLift : IRescue
 
     /// <summary>From the directions of three rods to the turn of each against the one before.</summary>
     static Vector3 Bends(Vector3 directions) => directions - new Vector3(0, directions.X, directions.Y);
-
-    static (float, float, float) Split(Vector3 angles) => (angles.X, angles.Y, angles.Z);
 }

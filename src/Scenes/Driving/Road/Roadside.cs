@@ -3,7 +3,7 @@ namespace Orvane.Scenes.Driving;
 /// <summary>The things to see and to run into along a road.</summary>
 public static class Roadside
 {
-    /// <summary>What follows what behind the road: tall, low, friend, sight, mill. Each kind takes its pictures in turn.</summary>
+    /// <summary>The order of things: tall, low, friend, sight, mill. Each kind takes its pictures in turn.</summary>
     const string Lively = "TLFSLTTFMLSFTLSTL";
 
     /// <summary>Only low things, behind a place where there is work to do.</summary>
@@ -62,7 +62,7 @@ public static class Roadside
         var body = bird.Add(road.Land.Bird).At(0, 0);
         body.Add(road.Land.BirdWing).At(0, 0).ScaleYTo(-0.6f, 0.2f).Eased(Ease.InOutSine).Forever();
         body.LocalMoveYTo(30, 0.9f + i % 3 * 0.2f).Eased(Ease.InOutSine).Forever();
-        bird.LocalMoveXTo(x + 1100, 10).Linear().Forever(LoopKind.Incremental);
+        bird.Add<Flight>();
         return bird;
     })];
 

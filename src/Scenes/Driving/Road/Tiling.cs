@@ -1,6 +1,6 @@
 namespace Orvane.Scenes.Driving;
 
-/// <summary>Keeps a layer's two children side by side in front of the camera, wherever the camera and the layer have gone.</summary>
+/// <summary>Keeps a layer's two children side by side in front of the camera, wherever the two have gone.</summary>
 /// <param name="depth">The share of the camera's travel that the layer goes along with: 0 for the road, 1 for the sky.</param>
 sealed class Tiling(float depth) : Behaviour
 {

@@ -15,7 +15,7 @@ public sealed class Tanker
     public Tanker(DriveFrame frame, Node parent, int index, Vector2 place)
     {
         this.frame = frame;
-        rig = new TruckRig(parent, index, plan => plan with { Name = "Truck_4", Scale = Vehicle.Scale * Rig.PixelsPerUnit, Power = 620 });
+        rig = new TruckRig(parent, index, plan => plan with { Name = "Truck_4", Scale = Vehicle.RigScale, Power = 620 });
         rig.Root.At(place);
         Vehicle = new Vehicle(frame, rig);
         Vehicle.LeadCamera(CameraLead);
@@ -24,7 +24,8 @@ public sealed class Tanker
         (level.Truck_4, level.truck_4_carController) = (rig.Root, rig.Car);
         level.headLightTruck_4 = Beam.Faded(1).With(new AudioSource(Sounds.Switch));
         level.truckSmokeParticles = rig.Smoke;
-        level.carBodyObject = rig.Body.Add("BodyMount").At(0, -RestingBodyY * BodyUnit).Scaled(BodyUnit).Add("Dip").At(0, RestingBodyY);
+        var mount = rig.Body.Add("BodyMount").At(0, -RestingBodyY * BodyUnit).Scaled(BodyUnit);
+        level.carBodyObject = mount.Add("Dip").At(0, RestingBodyY);
         rig.Look.SetParent(level.carBodyObject);
         level.oilFillerImg = AddOilMeter();
         Soot = Beside(Art.Glass, Art.Soot).Faded().Image;

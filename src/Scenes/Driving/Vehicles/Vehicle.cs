@@ -6,6 +6,9 @@ public sealed class Vehicle
     /// <summary>Level pixels to one art pixel.</summary>
     public const float Scale = 0.68f;
 
+    /// <summary>The same scale as a rig's plan takes it.</summary>
+    public const float RigScale = Scale * Rig.PixelsPerUnit;
+
     readonly Rig rig;
 
     public Vehicle(DriveFrame frame, Rig rig)
@@ -30,11 +33,11 @@ public sealed class Vehicle
     /// <summary>Where a point of the drawing is in the level while the vehicle stands at <paramref name="x"/>.</summary>
     public static Vector2 PlaceAt(float x, Vector2 point) => new Vector2(x, Roadway.Surface) + point * Scale;
 
-    /// <summary>Lets the camera look so many pixels ahead of the vehicle's middle, once it is given a speed to follow at.</summary>
+    /// <summary>Lets the camera look so many pixels ahead of the vehicle's middle, once it has a follow speed.</summary>
     public void LeadCamera(float pixels)
     {
         Car.cam = Camera.Main;
-        Car.camPos = Body.Add("CameraTarget").At(pixels / Scale / Rig.PixelsPerUnit, 0.8f);
+        Car.camPos = Body.Add("CameraTarget").At(pixels / RigScale, 0.8f);
         Car.isDrivingScene = true;
     }
 
@@ -42,7 +45,7 @@ public sealed class Vehicle
     public Node StopLine(Node parent, string name, float x, string tag = Node.Untagged, bool reversing = false)
     {
         float half = ((BoxCollider)rig.Hull).Size.X / 2;
-        float end = (rig.Hull.Offset.X + (reversing ? -half : half)) * Rig.PixelsPerUnit * Scale;
+        float end = (rig.Hull.Offset.X + (reversing ? -half : half)) * RigScale;
         Parking.StopAt(x);
         return parent.Marker(name, x + end + (reversing ? Parking.Lead / 2 : -Parking.Lead), tag);
     }
