@@ -6,8 +6,11 @@ sealed class TowLine(Vehicle crane, Vehicle truck, DragScript handle, Node tip, 
     /// <summary>In world units, and world units a second.</summary>
     const float ShortestCable = 1.9f, WindingSpeed = 0.5f;
 
+    const float Rate = 6;
+
     DistanceJoint? cable;
     float gap;
+    float furthest = float.MinValue;
 
     protected override void OnPhysicsStep()
     {
@@ -17,9 +20,10 @@ sealed class TowLine(Vehicle crane, Vehicle truck, DragScript handle, Node tip, 
         cable.Anchor = Node.ToLocal(tip.Position.XY());
         cable.Distance = Maths.MoveTowards(cable.Distance, ShortestCable, WindingSpeed * Time.Delta);
         // There is no reverse pedal while towing, and the left arrow key must not back the crane into its load.
+        furthest = MathF.Max(furthest, Node.Position.X);
         if (crane.Car.motorWheel.Motor.Speed > 0)
-            crane.Parking.Roll(MathF.Max(crane.Chassis.Velocity.X, 0) * 0.9f);
-        truck.Parking.Roll(crane.Chassis.Velocity.X + (Node.Position.X - gap - truck.Body.Position.X) * 6);
+            crane.Parking.Roll((furthest - Node.Position.X) * Rate);
+        truck.Parking.Roll(crane.Chassis.Velocity.X + (Node.Position.X - gap - truck.Body.Position.X) * Rate);
     }
 
     DistanceJoint Attach()

@@ -39,7 +39,8 @@ sealed class TreeLift : IRescue
         frame.Level.treeCones = [.. Cones.Select(place => tree.Add(Art.FallingTree.Cone).At(place))];
         var (crack, thud) = (frame.Sound(Sounds.Chop), frame.Sound(Sounds.Crash));
         var fall = new AnimationClip(1.4f)
-            .Track(share => tree.LocalAngle = share * FallenAngle, (0, 0), (0.25f, -0.06f), (0.9f, 1.05f), (1.1f, 0.94f), (1.3f, 1))
+            .Track(share => tree.LocalAngle = share * FallenAngle,
+                (0, 0), (0.25f, -0.06f), (0.9f, 1.05f), (1.1f, 0.94f), (1.3f, 1))
             .Event(0, () => crack.Play())
             .Event(0.25f, () => DropCones(frame))
             .Event(0.8f, () => thud.Play());
