@@ -1,0 +1,129 @@
+namespace Orvane.Scenes.Machines;
+
+/// <summary>Crude oil comes in through the wall, is heated, sinks through the filters and is poured off clean.</summary>
+public static class FiltrationScene
+{
+    /// <summary>Where the rules put the lighter in its parent when it is offered, and when it is put away.</summary>
+    static readonly Vector2 LighterOffered = new(28, -213), LighterAway = new(28, -926);
+
+    public static void Build(Scene scene)
+    {
+        var plant = scene.Add("Controller").Add(new assembleScene { isFilterationProcess = true });
+        var stage = scene.Stage(Art.FiltrationHall.Backdrop);
+        var frame = new MachineFrame(scene, stage, plant, Voices.Machines.OilIsClean, skipTo: SceneNames.Selection);
+        var hall = stage.Add("Plant");
+
+        plant.machineGrid_1 = Parts(hall, plant, frame.Grid());
+        Oil(hall, plant);
+        hall.Glass(
+            () => !plant.machineGrid_1.Active,
+            Art.FilterPlant.InletGlass, Art.FilterPlant.RiserGlass, Art.FilterPlant.FilterGlass,
+            Art.FilterPlant.HeatingTankGlass, Art.FilterPlant.ColumnGlass, Art.FilterPlant.JarGlass);
+        var burner = Burner(hall, plant);
+        plant.indicatorsControllerOBJ = scene.Indicators(
+            hall.BlinkingHint(Art.FilterPlant.InletValve.Place, Voices.Machines.FillTheTank),
+            hall.BlinkingHint(Art.FilterPlant.RiserValve.Place, Voices.Machines.SendToTheFilter),
+            hall.BlinkingHint(Art.FilterPlant.JarValve.Place, Voices.Machines.PourTheOil),
+            Lighter(stage, plant, burner));
+    }
+
+    static Node Parts(Node hall, assembleScene plant, MachineGrid grid)
+    {
+        hall.Add(Art.FilterPlant.Supply).Ordered(MachineLayers.Fittings);
+
+        // Placing the tank reveals its second and third children, and placing the inlet its first.
+        var tank = grid.Part(hall, Art.FilterPlant.HeatingTank, Art.FilterPlant.HeatingTankSlot, "heatingTank").Ordered(MachineLayers.Vessels);
+        var tankPlace = Art.FilterPlant.HeatingTank.Place;
+        plant.heatingTankExhaust = tank.Effect(Fixtures.Steam, Art.FilterPlant.Chimney - tankPlace).Node.Hidden();
+        plant.heatingTankExhaust.Require<ParticleEmitter>().PlayOnEnable = true;
+        plant.heatingBarScale = Fitting(tank, tankPlace, Art.FilterPlant.Thermometer);
+        plant.heatingTankTemp = plant.heatingBarScale.Level(Art.FilterPlant.Mercury);
+        plant.heatingTankTemp.Node.At(Art.FilterPlant.Mercury.Place - Art.FilterPlant.Thermometer.Place).Ordered(MachineLayers.Fittings);
+        plant.heatingTankSpinnerBtn = Fitting(tank, tankPlace, Art.FilterPlant.RiserValve).Pressable()
+            .AsValve("heatingTankSpinnerBtn_", plant.heatingTankSpinnerBtnFun);
+
+        var inlet = grid.Part(hall, Art.FilterPlant.Inlet, Art.FilterPlant.InletSlot, "crudeOilPipe");
+        plant.crudeOilPipeSpinner = Fitting(inlet, Art.FilterPlant.Inlet.Place, Art.FilterPlant.InletValve).Pressable()
+            .AsValve("crudeOilspinnerBtn_", plant.crudeOilspinnerBtnFun);
+
+        grid.Part(hall, Art.FilterPlant.Burner, Art.FilterPlant.BurnerSlot);
+        grid.Part(hall, Art.FilterPlant.Column, Art.FilterPlant.ColumnSlot).Ordered(MachineLayers.Vessels);
+        grid.Part(hall, Art.FilterPlant.Riser, Art.FilterPlant.RiserSlot);
+        grid.Part(hall, Art.FilterPlant.Jar, Art.FilterPlant.JarSlot).Ordered(MachineLayers.Vessels);
+        grid.Part(hall, Art.FilterPlant.Filter, Art.FilterPlant.FilterSlot);
+        plant.spinnerBtn_TankBtn = hall.Add("Valve").At(Art.FilterPlant.JarValve.Place).Ordered(MachineLayers.Fittings)
+            .AsValve("spinnerBtn_Tank_", plant.spinnerBtn_TankBtnFun);
+        grid.Part(plant.spinnerBtn_TankBtn, Art.FilterPlant.JarValve, Art.FilterPlant.JarValveSlot).At(0, 0).Pressable();
+        return grid.Finish();
+    }
+
+    static Node Fitting(Node part, Vector2 partPlace, Sprite picture) =>
+        part.Add(picture).At(picture.Place - partPlace).Ordered(MachineLayers.Fittings).Hidden()
+            .Playing("pop", n => n.SquashTo(1, 0.35f).From(0.01f).Eased(Ease.OutBack));
+
+    static void Oil(Node hall, assembleScene plant)
+    {
+        plant.refuelingSound = hall.Sound(Sounds.Pour);
+        plant.crudeOilParticles = hall.Jet(Art.FilterPlant.Inlet3, 340, Fixtures.Crude);
+        plant.tiltPipeParticles = hall.Jet(Art.FilterPlant.Riser5, 490, Fixtures.Amber);
+        plant.filteredOilParticles = hall.Jet(Art.FilterPlant.Tap, 380, Fixtures.Gold);
+        plant.crudeOilPipe = PipeFlow.Add(
+            hall, [Art.FilterPlant.Inlet1, Art.FilterPlant.Inlet2, Art.FilterPlant.Inlet3], Fixtures.Crude,
+            () => plant.crudeOilParticles.IsPlaying);
+        plant.crudeOilTiltPipe = PipeFlow.Add(
+            hall, [Art.FilterPlant.Riser1, Art.FilterPlant.Riser2, Art.FilterPlant.Riser3, Art.FilterPlant.Riser4, Art.FilterPlant.Riser5],
+            Fixtures.Amber, () => plant.tiltPipeParticles.IsPlaying);
+        plant.crudeOrvane = PipeFlow.Add(
+            hall, [Art.FilterPlant.Filter1, Art.FilterPlant.Filter2, Art.FilterPlant.Filter3, Art.FilterPlant.Filter4], Fixtures.Gold,
+            () => plant.filteredOilParticles.IsPlaying);
+        plant.heatingTankOil = hall.Level(Art.FilterPlant.HeatingOil);
+        plant.crudeOilTransparentBody = hall.Level(Art.FilterPlant.ColumnOil);
+
+        // The rules fade the full jar away at the end, which here is the oil turning clear.
+        var clear = hall.Add(Art.FilterPlant.ClearOil).Ordered(MachineLayers.Oil).Hidden();
+        clear.Effect(Effects.Twinkle with { Area = new(260, 320) }, sound: Sounds.Sparkle).PlayOnEnable = true;
+        clear.Children[0].Require<AudioSource>().PlayOnEnable = true;
+        plant.tankFilteredOil = hall.Level(Art.FilterPlant.CloudyOil);
+        hall.Add(new Cue(() => plant.tankFilteredOil.Fill == 1, full => clear.Active = full));
+    }
+
+    /// <summary>Returns what the lighter has to reach.</summary>
+    static Node Burner(Node hall, assembleScene plant)
+    {
+        var flames = hall.Effect(Effects.Flames with { Area = new(150, 8), Rate = 40, Speed = (60, 120) }, Art.FilterPlant.Flames + new Vector2(0, 22));
+        flames.PlayOnEnable = true;
+        plant.heatingTankFireParticle = flames.Node.Hidden();
+        plant.burnerSound = hall.Sound(Sounds.Ignite);
+        plant.burnerSound_1 = hall.Sound(Sounds.Burner);
+
+        var boiling = hall.Effect(
+            Effects.Bubbles with { Area = new(200, 130), Spread = 30, Life = (0.6f, 1), Size = (18, 44), Rate = 18 },
+            Art.FilterPlant.HeatingOil.Place - new Vector2(0, 70));
+        boiling.Node.Order = MachineLayers.Oil + 1;
+        boiling.While(() => plant.heatingTankTemp.Fill > 0.3f && plant.heatingTankOil.Fill > 0.9f);
+        return hall.Add("heatingTank burner").At(Art.FilterPlant.Flames).With(new CircleCollider(130) { IsTrigger = true });
+    }
+
+    /// <summary>Returns the lighter's hint.</summary>
+    static indicatorScript Lighter(Node stage, assembleScene plant, Node burner)
+    {
+        var offeredAt = new Vector2(-760, -290);
+        // Under a parent of this name a dragged object keeps its parent, and so the rules' places for it hold.
+        var shelf = stage.Add("GridForItems").At(offeredAt - LighterOffered).Ordered(Layers.Controls);
+        var lighter = plant.lighter = shelf.Add(Art.Hud.Glow, "lighter").At(LighterAway).Sized(260, 340).Faded(0.7f).Pressable();
+        var body = lighter.Add(Art.Lighter.Body).Ordered(Layers.Controls + 1);
+        // The second child is put out at the burner. The flame in it rests behind the body and rises when pressed.
+        plant.lighter_toggle = lighter.Add("Wick").At(0, 94).Add(Art.Lighter.Flame).At(1, -63.3f).Swaying(6, 0.15f);
+        var click = body.Sound(Sounds.PickUp);
+        lighter.Add(new PointerEvents { Down = () => click.Play(), Up = plant.Lighter_release }).Down += plant.Lighter_press;
+        lighter.Add(new RigidBody(BodyKind.Kinematic));
+        lighter.Add(new CircleCollider(70) { IsTrigger = true });
+        lighter.Add(new collisionScript { assembleSceneOBJ = plant });
+        MachineFrame.MakeDraggable(lighter, stage);
+
+        var hint = stage.Add("Lighter hint").At(offeredAt - indicatorScript.LighterRest)
+            .TravellingHint(indicatorScript.LighterRest, burner, Voices.Machines.LightTheBurner);
+        hint.isLighter = true;
+        return hint;
+    }
+}
