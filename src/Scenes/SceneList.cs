@@ -36,6 +36,8 @@ public static class SceneList
         // Quarry
 
         // Machines
+        new(SceneNames.Grinding, Machines.GrindingScene.Build),
+        new(SceneNames.Filtration, Machines.FiltrationScene.Build),
 
         // Side scenes
 

@@ -19,6 +19,7 @@ public static class FiltrationScene
             () => !plant.machineGrid_1.Active,
             Art.FilterPlant.InletGlass, Art.FilterPlant.RiserGlass, Art.FilterPlant.FilterGlass,
             Art.FilterPlant.HeatingTankGlass, Art.FilterPlant.ColumnGlass, Art.FilterPlant.JarGlass);
+        hall.Engineer(100, -446).Scaled(0.62f);
         var burner = Burner(hall, plant);
         plant.indicatorsControllerOBJ = scene.Indicators(
             hall.BlinkingHint(Art.FilterPlant.InletValve.Place, Voices.Machines.FillTheTank),
@@ -65,14 +66,14 @@ public static class FiltrationScene
     {
         plant.refuelingSound = hall.Sound(Sounds.Pour);
         plant.crudeOilParticles = hall.Jet(Art.FilterPlant.Inlet3, 340, Fixtures.Crude);
-        plant.tiltPipeParticles = hall.Jet(Art.FilterPlant.Riser5, 490, Fixtures.Amber);
+        plant.tiltPipeParticles = hall.Jet(Art.FilterPlant.Riser5, 490, Fixtures.Crude);
         plant.filteredOilParticles = hall.Jet(Art.FilterPlant.Tap, 380, Fixtures.Gold);
         plant.crudeOilPipe = PipeFlow.Add(
             hall, [Art.FilterPlant.Inlet1, Art.FilterPlant.Inlet2, Art.FilterPlant.Inlet3], Fixtures.Crude,
             () => plant.crudeOilParticles.IsPlaying);
         plant.crudeOilTiltPipe = PipeFlow.Add(
             hall, [Art.FilterPlant.Riser1, Art.FilterPlant.Riser2, Art.FilterPlant.Riser3, Art.FilterPlant.Riser4, Art.FilterPlant.Riser5],
-            Fixtures.Amber, () => plant.tiltPipeParticles.IsPlaying);
+            Fixtures.Crude, () => plant.tiltPipeParticles.IsPlaying);
         plant.crudeOrvane = PipeFlow.Add(
             hall, [Art.FilterPlant.Filter1, Art.FilterPlant.Filter2, Art.FilterPlant.Filter3, Art.FilterPlant.Filter4], Fixtures.Gold,
             () => plant.filteredOilParticles.IsPlaying);

@@ -4,7 +4,6 @@ namespace Orvane.Scenes.Machines;
 static class Fixtures
 {
     public static readonly Color Crude = Color.Hex(0x3C2B52);
-    public static readonly Color Amber = Color.Hex(0xC4741A);
     public static readonly Color Gold = Color.Hex(0xFFC01F);
 
     public static readonly ParticleStyle Steam = Effects.Exhaust with { Rate = 7, Direction = 80, Size = (30, 44) };

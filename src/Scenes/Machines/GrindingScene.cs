@@ -24,8 +24,8 @@ public static class GrindingScene
             () => machine.stonesOBJ.Active,
             Art.Grinder.DuctLeftGlass, Art.Grinder.DuctRightGlass, Art.Grinder.ChuteGlass, Art.Grinder.GearboxGlass,
             Art.Grinder.HopperGlass, Art.Grinder.WallPipeGlass, Art.Grinder.OutletGlass, Art.Grinder.DrumGlass);
-        view.Engineer(850, -490);
-        view.Engineer(1600, -500).Scaled(0.8f);
+        view.Engineer(-440, -470);
+        view.Engineer(2660, -490);
 
         Controls(scene, stage, view, machine);
         Bars(frame.Hud, machine);
