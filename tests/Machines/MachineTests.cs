@@ -1,4 +1,6 @@
-namespace Orvane.Tests.Scenes;
+using Orvane.Assets;
+
+namespace Orvane.Tests.Machines;
 
 public sealed class MachineTests
 {
