@@ -24,17 +24,18 @@ public sealed class MachineTests
             run.Hands.Hold(button, () => Machine.isAllStonesBreak, hold);
             run.Hands.Wait(0.5f);
         }
-        Assert.True(Machine.isAllStonesBreak);
+        Assert.Equal(Machine.totalStones, Machine.stonesBreak);
 
         run.Hands.Wait(8);
         var pieces = Machine.stonesOBJ.Children;
-        var view = Machine.hydrolicRamp;
         var gate = Art.Grinder.GateFace;
-        Assert.All(pieces, piece => Assert.InRange(view.ToLocal(piece.Position.XY()).X, gate.X - 1200, gate.X));
+        Assert.All(pieces, piece => Assert.InRange(InTheHall(piece).X, gate.X - 1200, gate.X));
 
         run.Hands.Tap(run.Hands.Target(Machine.spinnerBtn));
         run.Hands.Wait(5);
-        Assert.All(pieces, piece => Assert.InRange(Vector2.Distance(view.ToLocal(piece.Position.XY()), Art.Grinder.DrumCentre), 0, 280));
+        Assert.All(pieces, piece => Assert.InRange(Vector2.Distance(InTheHall(piece), Art.Grinder.DrumCentre), 0, 280));
+
+        static Vector2 InTheHall(Node node) => Machine.hydrolicRamp.ToLocal(node.Position.XY());
     }
 
     [Fact]
@@ -73,6 +74,7 @@ public sealed class MachineTests
     {
         using var run = Start(SceneNames.Filtration);
         new Autoplayer(run).PlayUntil(() => run.Hands.Target(Machine.lighter) is not null);
+        run.Hands.Wait(1);
         var rest = run.Hands.Target(Machine.lighter)!.Point;
 
         run.Hands.Drag(rest, rest + new Vector2(100, 500));

@@ -20,12 +20,7 @@ static class GarageFrame
         onRamp.Add(Art.Garage.Lift).At(Deck);
         onRamp.FlatRoad(Deck.Y);
         stage.Add(floor);
-
-        // The parts are outside the group that the hint blocks, so that a press on one is never lost.
-        controller.canvasGroup = stage.Add("Blocked").Add<CanvasGroup>();
-        controller.particlesList =
-            [stage.Effect(Effects.SparkleBurst), stage.Effect(Effects.StarBurst), stage.Effect(Effects.ConfettiBurst)];
-        controller.levelCompleteParticles = stage.Effect(Effects.Confetti, new(0, 580));
+        controller.Rewards(stage, Voices.Common.DragThePart, Voices.Garage.TruckIsReady);
         AddSounds(controller, stage);
         stage.Sound(greeting).PlayOnEnable = true;
         return onRamp;
@@ -34,11 +29,8 @@ static class GarageFrame
     /// <summary>The top buttons, the next button and the progress bar.</summary>
     public static Node Controls(this assembleScene controller, Scene scene, Action back)
     {
-        var hud = scene.Hud().PlayFrame(controller, controller.goToHome, back);
+        var hud = controller.TopRow(scene, back);
         controller.nextBtn = hud.NextButton(controller.showNextScene);
-
-        // The rules fade in only the frame, so the empty bar is opaque already.
-        controller.progressBar = hud.ProgressBar(hidden: true).Faded(1);
         return hud;
     }
 
@@ -64,14 +56,8 @@ static class GarageFrame
 
     static void AddSounds(assembleScene controller, Node stage)
     {
-        controller.dragThePartVoice = stage.Sound(Voices.Common.DragThePart);
         controller.tapSound = stage.Sound(Sounds.Tap);
-        controller.assembleSound = stage.Sound(Sounds.Snap);
-        controller.assembleSound_1 = stage.Sound(Sounds.Sparkle);
         controller.hydrolicSound = stage.Sound(Sounds.Hydraulic);
-        controller.sceneComSound = stage.Sound(Sounds.Fanfare);
-        controller.sceneComSound_1 = stage.Sound(Sounds.Applause);
-        controller.levelCompleteVoice = stage.Sound(Voices.Garage.TruckIsReady);
         controller.truckStartSound = stage.Sound(Sounds.EngineStart);
         controller.carEngineSound = stage.Sound(Sounds.Engine);
     }

@@ -1,3 +1,5 @@
+using Plant = Orvane.Assets.Art.FilterPlant;
+
 namespace Orvane.Scenes.Machines;
 
 /// <summary>Crude oil comes in through the wall, is heated, sinks through the filters and is poured off clean.</summary>
@@ -10,52 +12,51 @@ public static class FiltrationScene
     {
         var plant = scene.Add("Controller").Add(new assembleScene { isFilterationProcess = true });
         var stage = scene.Stage(Art.FiltrationHall.Backdrop);
-        var frame = new MachineFrame(scene, stage, plant, Voices.Machines.OilIsClean, skipTo: SceneNames.Selection);
+        plant.Frame(scene, stage, Voices.Machines.OilIsClean, skipTo: SceneNames.Selection);
         var hall = stage.Add("Plant");
 
-        plant.machineGrid_1 = Parts(hall, plant, frame.Grid());
+        plant.machineGrid_1 = Parts(hall, plant, new MachineGrid(stage, plant));
         Oil(hall, plant);
         hall.Glass(
             () => !plant.machineGrid_1.Active,
-            Art.FilterPlant.InletGlass, Art.FilterPlant.RiserGlass, Art.FilterPlant.FilterGlass,
-            Art.FilterPlant.HeatingTankGlass, Art.FilterPlant.ColumnGlass, Art.FilterPlant.JarGlass);
+            Plant.InletGlass, Plant.RiserGlass, Plant.FilterGlass,
+            Plant.HeatingTankGlass, Plant.ColumnGlass, Plant.JarGlass);
         hall.Engineer(100, -446).Scaled(0.62f);
         var burner = Burner(hall, plant);
         plant.indicatorsControllerOBJ = scene.Indicators(
-            hall.BlinkingHint(Art.FilterPlant.InletValve.Place, Voices.Machines.FillTheTank),
-            hall.BlinkingHint(Art.FilterPlant.RiserValve.Place, Voices.Machines.SendToTheFilter),
-            hall.BlinkingHint(Art.FilterPlant.JarValve.Place, Voices.Machines.PourTheOil),
+            hall.BlinkingHint(Plant.InletValve.Place, Voices.Machines.FillTheTank),
+            hall.BlinkingHint(Plant.RiserValve.Place, Voices.Machines.SendToTheFilter),
+            hall.BlinkingHint(Plant.JarValve.Place, Voices.Machines.PourTheOil),
             Lighter(stage, plant, burner));
     }
 
     static Node Parts(Node hall, assembleScene plant, MachineGrid grid)
     {
-        hall.Add(Art.FilterPlant.Supply).Ordered(MachineLayers.Fittings);
+        hall.Add(Plant.Supply).Ordered(MachineLayers.Fittings);
 
         // Placing the tank reveals its second and third children, and placing the inlet its first.
-        var tank = grid.Part(hall, Art.FilterPlant.HeatingTank, Art.FilterPlant.HeatingTankSlot, "heatingTank").Ordered(MachineLayers.Vessels);
-        var tankPlace = Art.FilterPlant.HeatingTank.Place;
-        plant.heatingTankExhaust = tank.Effect(Fixtures.Steam, Art.FilterPlant.Chimney - tankPlace).Node.Hidden();
-        plant.heatingTankExhaust.Require<ParticleEmitter>().PlayOnEnable = true;
-        plant.heatingBarScale = Fitting(tank, tankPlace, Art.FilterPlant.Thermometer);
-        plant.heatingTankTemp = plant.heatingBarScale.Level(Art.FilterPlant.Mercury);
-        plant.heatingTankTemp.Node.At(Art.FilterPlant.Mercury.Place - Art.FilterPlant.Thermometer.Place).Ordered(MachineLayers.Fittings);
-        plant.heatingTankSpinnerBtn = Fitting(tank, tankPlace, Art.FilterPlant.RiserValve).Pressable()
+        var tank = grid.Part(hall, Plant.HeatingTank, Plant.HeatingTankSlot, "heatingTank").Ordered(MachineLayers.Vessels);
+        var tankPlace = Plant.HeatingTank.Place;
+        plant.heatingBarScale = Fitting(tank, tankPlace, Plant.Thermometer);
+        plant.heatingTankTemp = plant.heatingBarScale.Level(Plant.Mercury);
+        plant.heatingTankTemp.Node.At(Plant.Mercury.Place - Plant.Thermometer.Place).Ordered(MachineLayers.Fittings);
+        plant.heatingTankSpinnerBtn = Fitting(tank, tankPlace, Plant.RiserValve).Pressable()
             .AsValve("heatingTankSpinnerBtn_", plant.heatingTankSpinnerBtnFun);
 
-        var inlet = grid.Part(hall, Art.FilterPlant.Inlet, Art.FilterPlant.InletSlot, "crudeOilPipe");
-        plant.crudeOilPipeSpinner = Fitting(inlet, Art.FilterPlant.Inlet.Place, Art.FilterPlant.InletValve).Pressable()
+        var inlet = grid.Part(hall, Plant.Inlet, Plant.InletSlot, "crudeOilPipe");
+        plant.crudeOilPipeSpinner = Fitting(inlet, Plant.Inlet.Place, Plant.InletValve).Pressable()
             .AsValve("crudeOilspinnerBtn_", plant.crudeOilspinnerBtnFun);
+        plant.crudeOilPipeSpinner.SiblingIndex = 0;
 
-        grid.Part(hall, Art.FilterPlant.Burner, Art.FilterPlant.BurnerSlot);
-        grid.Part(hall, Art.FilterPlant.Column, Art.FilterPlant.ColumnSlot).Ordered(MachineLayers.Vessels);
-        grid.Part(hall, Art.FilterPlant.Riser, Art.FilterPlant.RiserSlot);
-        grid.Part(hall, Art.FilterPlant.Jar, Art.FilterPlant.JarSlot).Ordered(MachineLayers.Vessels);
-        grid.Part(hall, Art.FilterPlant.Filter, Art.FilterPlant.FilterSlot);
-        plant.spinnerBtn_TankBtn = hall.Add("Valve").At(Art.FilterPlant.JarValve.Place).Ordered(MachineLayers.Fittings)
+        grid.Part(hall, Plant.Burner, Plant.BurnerSlot);
+        grid.Part(hall, Plant.Column, Plant.ColumnSlot).Ordered(MachineLayers.Vessels);
+        grid.Part(hall, Plant.Riser, Plant.RiserSlot);
+        grid.Part(hall, Plant.Jar, Plant.JarSlot).Ordered(MachineLayers.Vessels);
+        grid.Part(hall, Plant.Filter, Plant.FilterSlot);
+        plant.spinnerBtn_TankBtn = hall.Add("Valve").At(Plant.JarValve.Place).Ordered(MachineLayers.Fittings)
             .AsValve("spinnerBtn_Tank_", plant.spinnerBtn_TankBtnFun);
-        grid.Part(plant.spinnerBtn_TankBtn, Art.FilterPlant.JarValve, Art.FilterPlant.JarValveSlot).At(0, 0).Pressable();
-        return grid.Finish();
+        grid.Part(plant.spinnerBtn_TankBtn, Plant.JarValve, Plant.JarValveSlot).At(0, 0).Pressable();
+        return grid.Rack;
     }
 
     static Node Fitting(Node part, Vector2 partPlace, Sprite picture) =>
@@ -65,44 +66,48 @@ public static class FiltrationScene
     static void Oil(Node hall, assembleScene plant)
     {
         plant.refuelingSound = hall.Sound(Sounds.Pour);
-        plant.crudeOilParticles = hall.Jet(Art.FilterPlant.Inlet3, 340, Fixtures.Crude);
-        plant.tiltPipeParticles = hall.Jet(Art.FilterPlant.Riser5, 490, Fixtures.Crude);
-        plant.filteredOilParticles = hall.Jet(Art.FilterPlant.Tap, 380, Fixtures.Gold);
+        plant.crudeOilParticles = hall.Jet(Plant.Inlet3, 340, Fixtures.Crude);
+        plant.tiltPipeParticles = hall.Jet(Plant.Riser5, 490, Fixtures.Crude);
+        plant.filteredOilParticles = hall.Jet(Plant.Tap, 380, Fixtures.Gold);
         plant.crudeOilPipe = PipeFlow.Add(
-            hall, [Art.FilterPlant.Inlet1, Art.FilterPlant.Inlet2, Art.FilterPlant.Inlet3], Fixtures.Crude,
+            hall, [Plant.Inlet1, Plant.Inlet2, Plant.Inlet3], Fixtures.Crude,
             () => plant.crudeOilParticles.IsPlaying);
         plant.crudeOilTiltPipe = PipeFlow.Add(
-            hall, [Art.FilterPlant.Riser1, Art.FilterPlant.Riser2, Art.FilterPlant.Riser3, Art.FilterPlant.Riser4, Art.FilterPlant.Riser5],
+            hall, [Plant.Riser1, Plant.Riser2, Plant.Riser3, Plant.Riser4, Plant.Riser5],
             Fixtures.Crude, () => plant.tiltPipeParticles.IsPlaying);
         plant.crudeOrvane = PipeFlow.Add(
-            hall, [Art.FilterPlant.Filter1, Art.FilterPlant.Filter2, Art.FilterPlant.Filter3, Art.FilterPlant.Filter4], Fixtures.Gold,
+            hall, [Plant.Filter1, Plant.Filter2, Plant.Filter3, Plant.Filter4], Fixtures.Gold,
             () => plant.filteredOilParticles.IsPlaying);
-        plant.heatingTankOil = hall.Level(Art.FilterPlant.HeatingOil);
-        plant.crudeOilTransparentBody = hall.Level(Art.FilterPlant.ColumnOil);
+        plant.heatingTankOil = hall.Level(Plant.HeatingOil);
+        plant.crudeOilTransparentBody = hall.Level(Plant.ColumnOil);
 
         // The rules fade the full jar away at the end, which here is the oil turning clear.
-        var clear = hall.Add(Art.FilterPlant.ClearOil).Ordered(MachineLayers.Oil).Hidden();
+        var clear = hall.Add(Plant.ClearOil).Ordered(MachineLayers.Oil).Hidden();
         clear.Effect(Effects.Twinkle with { Area = new(260, 320) }, sound: Sounds.Sparkle).PlayOnEnable = true;
         clear.Children[0].Require<AudioSource>().PlayOnEnable = true;
-        plant.tankFilteredOil = hall.Level(Art.FilterPlant.CloudyOil);
+        plant.tankFilteredOil = hall.Level(Plant.CloudyOil);
         hall.Add(new Cue(() => plant.tankFilteredOil.Fill == 1, full => clear.Active = full));
     }
 
     /// <summary>Returns what the lighter has to reach.</summary>
     static Node Burner(Node hall, assembleScene plant)
     {
-        var flames = hall.Effect(Effects.Flames with { Area = new(150, 8), Rate = 40, Speed = (60, 120) }, Art.FilterPlant.Flames + new Vector2(0, 22));
+        var flames = hall.Effect(
+            Effects.Flames with { Area = new(150, 8), Rate = 40, Speed = (60, 120) }, Plant.Flames + new Vector2(0, 22));
         flames.PlayOnEnable = true;
         plant.heatingTankFireParticle = flames.Node.Hidden();
+        var steam = hall.Effect(Fixtures.Steam, Plant.Chimney);
+        steam.PlayOnEnable = true;
+        plant.heatingTankExhaust = steam.Node.Hidden();
         plant.burnerSound = hall.Sound(Sounds.Ignite);
         plant.burnerSound_1 = hall.Sound(Sounds.Burner);
 
         var boiling = hall.Effect(
             Effects.Bubbles with { Area = new(200, 130), Spread = 30, Life = (0.6f, 1), Size = (18, 44), Rate = 18 },
-            Art.FilterPlant.HeatingOil.Place - new Vector2(0, 70));
+            Plant.HeatingOil.Place - new Vector2(0, 70));
         boiling.Node.Order = MachineLayers.Oil + 1;
         boiling.While(() => plant.heatingTankTemp.Fill > 0.3f && plant.heatingTankOil.Fill > 0.9f);
-        return hall.Add("heatingTank burner").At(Art.FilterPlant.Flames).With(new CircleCollider(130) { IsTrigger = true });
+        return hall.Add("heatingTank burner").At(Plant.Flames).With(new CircleCollider(130) { IsTrigger = true });
     }
 
     /// <summary>Returns the lighter's hint.</summary>
@@ -116,11 +121,12 @@ public static class FiltrationScene
         // The second child is put out at the burner. The flame in it rests behind the body and rises when pressed.
         plant.lighter_toggle = lighter.Add("Wick").At(0, 94).Add(Art.Lighter.Flame).At(1, -63.3f).Swaying(6, 0.15f);
         var click = body.Sound(Sounds.PickUp);
-        lighter.Add(new PointerEvents { Down = () => click.Play(), Up = plant.Lighter_release }).Down += plant.Lighter_press;
+        lighter.Add(new PointerEvents { Down = (Action)plant.Lighter_press + (() => click.Play()), Up = plant.Lighter_release });
         lighter.Add(new RigidBody(BodyKind.Kinematic));
         lighter.Add(new CircleCollider(70) { IsTrigger = true });
         lighter.Add(new collisionScript { assembleSceneOBJ = plant });
-        MachineFrame.MakeDraggable(lighter, stage);
+        lighter.Add(new ObjectSettings { DDM = stage.PartGroup(), UserControl = false, movementDuration = 0.3f });
+        lighter.Add<ObjectEvents>();
 
         var hint = stage.Add("Lighter hint").At(offeredAt - indicatorScript.LighterRest)
             .TravellingHint(indicatorScript.LighterRest, burner, Voices.Machines.LightTheBurner);

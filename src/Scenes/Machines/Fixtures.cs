@@ -8,6 +8,19 @@ static class Fixtures
 
     public static readonly ParticleStyle Steam = Effects.Exhaust with { Rate = 7, Direction = 80, Size = (30, 44) };
 
+    /// <summary>Frames a machine hall, and returns the canvas of its buttons and bars.</summary>
+    public static Node Frame(this assembleScene machine, Scene scene, Node stage, SoundClip praise, string skipTo)
+    {
+        machine.A_T_D = stage.Add(new assemblingTruckData { assembleSceneOBJ = machine });
+        machine.Rewards(stage, Voices.Machines.BuildTheMachine, praise);
+        var hud = machine.TopRow(scene, machine.backBtnFun);
+        hud.SkipButton(machine, skipTo);
+
+        // This bar counts only the parts, and the grinder needs its place for others.
+        hud.Add(new Cue(() => machine.progressBar.Image.Fill > 0.99f, _ => machine.dissableProgressBar()));
+        return hud;
+    }
+
     /// <summary>The empty contents of a vessel, which rise from the bottom.</summary>
     public static Image Level(this Node parent, Sprite contents)
     {

@@ -13,12 +13,12 @@ public static class GrindingScene
         var view = machine.hydrolicRamp = stage.Add("View");
         foreach (var third in Art.GrinderHall.All)
             view.Add(third).Ordered(Layers.Backdrop);
-        var frame = new MachineFrame(scene, stage, machine, Voices.Machines.OilIsMade, skipTo: SceneNames.Filtration);
+        var hud = machine.Frame(scene, stage, Voices.Machines.OilIsMade, skipTo: SceneNames.Filtration);
 
         view.Add(Art.Grinder.DuctLeft);
         view.Add(Art.Grinder.DuctRight);
-        machine.machineGrid_1 = Crusher(view, machine, frame.Grid());
-        machine.machineGrid_2 = Mixer(view, machine, frame.Grid());
+        machine.machineGrid_1 = Crusher(view, machine, new MachineGrid(stage, machine));
+        machine.machineGrid_2 = Mixer(view, machine, new MachineGrid(stage, machine));
         StoneWay.Add(view, machine);
         view.Glass(
             () => machine.stonesOBJ.Active,
@@ -28,7 +28,7 @@ public static class GrindingScene
         view.Engineer(2660, -490);
 
         Controls(scene, stage, view, machine);
-        Bars(frame.Hud, machine);
+        Bars(hud, machine);
         Noises(stage, machine);
     }
 
@@ -39,10 +39,11 @@ public static class GrindingScene
         var axles = view.Add("Axles").At(Art.Grinder.Crusher).Ordered(MachineLayers.Fittings);
         machine.leftGrari = grid.Part(axles, Art.Grinder.LeftWheel, Art.Grinder.LeftWheelSlot).At(-135, 0);
         machine.rightGrari = grid.Part(axles, Art.Grinder.RightWheel, Art.Grinder.RightWheelSlot).At(135, 0);
-        machine.destroyableItems = [.. StoneWay.Arm(machine.leftGrari, machine, -200), .. StoneWay.Arm(machine.rightGrari, machine, 200)];
+        machine.destroyableItems =
+            [.. StoneWay.Arm(machine.leftGrari, machine, -200), .. StoneWay.Arm(machine.rightGrari, machine, 200)];
         grid.Part(view, Art.Grinder.Hopper, Art.Grinder.HopperSlot);
         grid.Part(view, Art.Grinder.Motor, Art.Grinder.MotorSlot).Ordered(MachineLayers.Fittings);
-        return grid.Finish();
+        return grid.Rack;
     }
 
     static Node Mixer(Node view, assembleScene machine, MachineGrid grid)
@@ -66,15 +67,15 @@ public static class GrindingScene
             return gate.LocalMoveYTo(gate.LocalY + 108, 0.3f);
         }));
 
-        machine.stonesParticles = view.Effect(Effects.Bubbles with { Area = new(300, 160), Size = (18, 44), Life = (0.7f, 1.2f) },
-            Art.Grinder.DrumCentre - new Vector2(0, 110));
-        machine.stonesParticles.Node.Order = MachineLayers.Oil + 1;
-        machine.stonesParticles.Node.Effect(Fixtures.Steam, Art.Grinder.Chimney - machine.stonesParticles.Node.LocalPosition.XY());
+        var froth = Art.Grinder.DrumCentre - new Vector2(0, 110);
+        machine.stonesParticles =
+            view.Effect(Effects.Bubbles with { Area = new(300, 160), Size = (18, 44), Life = (0.7f, 1.2f) }, froth);
+        machine.stonesParticles.Node.Ordered(MachineLayers.Oil + 1).Effect(Fixtures.Steam, Art.Grinder.Chimney - froth);
         machine.pipeFluid = PipeFlow.Add(
             view, [Art.Grinder.Outlet1, Art.Grinder.Outlet2, Art.Grinder.Outlet3, Art.Grinder.Outlet4], Fixtures.Crude,
             () => machine.isGrariBtnPress);
         machine.bodyFluid = view.Level(Art.Grinder.DrumOil);
-        return grid.Finish();
+        return grid.Rack;
     }
 
     /// <summary>The buttons' parents are placed so that the rules' last moves take the buttons off the screen.</summary>
@@ -83,9 +84,10 @@ public static class GrindingScene
         Vector2 crushAt = new(-770, -290), fluidAt = new(770, -290);
         var leftEdge = stage.Add("Left edge").At(-960, 0);
         machine.startMachineBtn = HoldButton(
-            leftEdge, crushAt + new Vector2(960, 0), Art.OilStones.CrushMark,
+            leftEdge, crushAt + new Vector2(960, 0), Art.CrusherStones.CrushMark,
             machine.startGridingMachineBtn_Press, machine.startGridingMachineBtn_Release);
-        machine.startFluidBtn = HoldButton(stage, fluidAt, Art.OilStones.OilMark, machine.showFluidBtnFun_press, machine.showFluidBtnFun_release);
+        machine.startFluidBtn = HoldButton(
+            stage, fluidAt, Art.CrusherStones.OilMark, machine.showFluidBtnFun_press, machine.showFluidBtnFun_release);
         machine.indicatorsControllerOBJ = scene.Indicators(
             stage.BlinkingHint(crushAt, Voices.Machines.CrushTheStones),
             view.BlinkingHint(Art.Grinder.Valve.Place, Voices.Machines.LetTheStonesThrough),

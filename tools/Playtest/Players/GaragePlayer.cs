@@ -9,15 +9,18 @@ public sealed class GaragePlayer : IScenePlayer
     {
         if (Scene.Find<assembleScene>() is not { A_T_D: not null } controller)
             return;
-        if (controller.Parts is [var part, ..] && hands.Target(part.Node) is { } grip)
-        {
-            var slot = part.DDM.AllPanels.First(panel => part.AllowedPanels.Contains(panel.Id));
-            hands.Drag(grip.Point, slot.Node.ScreenPosition);
-            hands.Wait(0.9f);
-        }
-        else if (hands.Tap(hands.Target(Scene.Find<truckRepairingScript>()?.airPumpHandle)))
-        {
+        if (!PlaceAPart(hands, controller) && hands.Tap(hands.Target(Scene.Find<truckRepairingScript>()?.airPumpHandle)))
             hands.Wait(0.7f);
-        }
+    }
+
+    /// <summary>Drags the rack's first part to its slot; false if there is none to take.</summary>
+    internal static bool PlaceAPart(Hands hands, assembleScene controller)
+    {
+        if (controller.Parts is not [var part, ..] || hands.Target(part.Node) is not { } grip)
+            return false;
+        var slot = part.DDM.AllPanels.First(panel => part.AllowedPanels.Contains(panel.Id));
+        hands.Drag(grip.Point, slot.Node.ScreenPosition);
+        hands.Wait(0.9f);
+        return true;
     }
 }

@@ -9,19 +9,12 @@ public sealed class MachinePlayer : IScenePlayer
     {
         if (Scene.Find<assembleScene>() is not { } machine)
             return;
-        if (machine.Parts.FirstOrDefault() is { } part)
-        {
-            if (hands.Target(part.Node) is { } grip && part.DDM.AllPanels.LastOrDefault(p => part.AllowedPanels.Contains(p.Id)) is { } panel)
-                hands.Drag(grip.Point, panel.Node.ScreenPosition);
-        }
-        else if (machine.isFilterationProcess)
-        {
+        if (GaragePlayer.PlaceAPart(hands, machine))
+            return;
+        if (machine.isFilterationProcess)
             Filter(hands, machine);
-        }
         else
-        {
             Grind(hands, machine);
-        }
     }
 
     static void Grind(Hands hands, assembleScene machine)
@@ -36,9 +29,10 @@ public sealed class MachinePlayer : IScenePlayer
 
     static void Filter(Hands hands, assembleScene plant)
     {
+        Node[] valves = [plant.crudeOilPipeSpinner, plant.heatingTankSpinnerBtn, plant.spinnerBtn_TankBtn];
         if (hands.Target(plant.lighter) is { } lighter)
             hands.Drag(lighter.Point, plant.heatingTankFireParticle.ScreenPosition);
         else
-            hands.Tap(hands.Target(plant.crudeOilPipeSpinner) ?? hands.Target(plant.heatingTankSpinnerBtn) ?? hands.Target(plant.spinnerBtn_TankBtn));
+            hands.Tap(valves.Select(hands.Target).FirstOrDefault(valve => valve is not null));
     }
 }
