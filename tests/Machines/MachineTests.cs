@@ -10,7 +10,7 @@ public sealed class MachineTests
     [InlineData(1, 0, 6)]
     [InlineData(2, 10, 6)]
     [InlineData(3, 10, 0.15f)]
-    [InlineData(4, 1, 0.4f)]
+    [InlineData(173, 1, 0.3f)]
     public void EveryStoneBreaksAndEveryPieceWaitsAtTheGateAndThenReachesTheDrum(int seed, float settling, float hold)
     {
         using var run = Start(SceneNames.Grinding, seed);

@@ -8,7 +8,6 @@ static class StoneWay
     const float StoneRadius = 63;
     const float PieceRadius = 19;
 
-    // Held apart, the cores still leave less room than a stone needs, so none slips through unbroken.
     const float CoreRadius = 120;
     const float ToothRadius = 14;
     const int Teeth = 10;
@@ -34,6 +33,9 @@ static class StoneWay
     public static void Add(Node view, assembleScene machine)
     {
         machine.pipeEdgeColliders = Walls(view.Add("Walls").At(Art.Grinder.Crusher));
+
+        // Wheels that are running down could drag a stone through unbroken; this keeps it within reach of their teeth.
+        view.Add("Grate").At(Art.Grinder.Crusher - new Vector2(0, 73)).Add(new BoxCollider(640, 100) { Layers = WheelLayer });
 
         // At first the draught only clears the chute; the rules stretch it as far as the drum.
         var draught = view.Add("Draught").At(Art.Grinder.Duct + new Vector2(150, -4.91f));
