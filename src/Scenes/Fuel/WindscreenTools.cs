@@ -56,10 +56,16 @@ static class WindscreenTools
     {
         var settings = AddTool(fuel, tray, Art.Windscreen.SoapBottle, "soapBottleWinder");
         var bottle = settings.Node;
-        bottle.Working("soapMachine", new CircleCollider(170) { Offset = new(110, 20) }, fuel.indicatorsController).fuelSceneController = fuel;
+        var reach = new CircleCollider(20) { Offset = new(170, 80) };
+        bottle.Working("soapMachine", reach, fuel.indicatorsController).fuelSceneController = fuel;
         var mist = bottle.Effect(Mist, new(84, 102));
         mist.Node.Order = Layers.Controls;
-        bottle.Add(new InHand(settings) { Spray = mist, Sound = bottle.Sound(Sounds.Spray) });
+        bottle.Add(new InHand(settings)
+        {
+            Spray = mist,
+            Sound = bottle.Sound(Sounds.Spray),
+            Widen = share => reach.Radius = Maths.Lerp(20, 260, share),
+        });
     }
 
     static void AddWiper(FuelScene fuel, Node tray)
@@ -67,14 +73,15 @@ static class WindscreenTools
         var settings = AddTool(fuel, tray, Art.Windscreen.Wiper, "wipeWinder");
         var wiper = settings.Node;
         fuel.wiperWinder = wiper.Children[0].Faded(0.3f);
-        wiper.Add("Blade").Working("wiperMachine", new BoxCollider(220, 340) { Offset = new(0, 20) }, fuel.indicatorsController)
-            .fuelSceneController = fuel;
+        var reach = new BoxCollider(160, 20) { Offset = new(0, 100) };
+        wiper.Add("Blade").Working("wiperMachine", reach, fuel.indicatorsController).fuelSceneController = fuel;
         settings.UserControl = wiper.Require<ObjectEvents>().Enabled = false;
         wiper.Add(new InHand(settings)
         {
             Sound = wiper.Sound(Sounds.Scrub),
             Taken = fuel.hideTheWiperIndicator,
             LetGo = fuel.showTheWiperIndicator,
+            Widen = share => reach.Size = Vector2.Lerp(new(160, 20), new(300, 520), share),
         });
     }
 }

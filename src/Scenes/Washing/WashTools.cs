@@ -9,6 +9,7 @@ static class WashTools
     const float GunX = 800, HolderX = -300;
 
     const float OffStage = 500;
+    const float FirstReach = 85, FullReach = 260;
 
     static readonly Vector2 Home = new(770, 40);
     static readonly Vector2 BrushOutside = new(1317, -22.8f);
@@ -51,6 +52,7 @@ static class WashTools
 
     static ObjectSettings Draggable(washingScene wash, Node tool, int hint, ParticleEmitter spray, AudioSource sound)
     {
+        var reach = tool.Require<CircleCollider>();
         var settings = tool.Pressable().Ordered(Layers.Controls).AsDraggable(wash.dragDropOBJ);
         (settings.washingScene, settings.ReturnSmoothly, settings.ReturnSpeed) = (wash, true, 2.5f);
         var hints = wash.indicatorsControllerOBJ;
@@ -60,6 +62,7 @@ static class WashTools
             Sound = sound,
             Taken = wash.enableTheProgressBar + new Action(() => hints.hideTheIndicator(hint)),
             LetGo = () => hints.showTheIndicator(hint),
+            Widen = share => reach.Radius = Maths.Lerp(FirstReach, FullReach, share),
         });
         return settings;
     }
@@ -71,8 +74,8 @@ static class WashTools
         var gun = wash.soapMachine = stage.Add("Gun rail").At(Home.X - GunX, Home.Y + 10).Add(art, "soapMachine").At(GunX + OffStage, 0);
         wash.soapGunSound = gun.Sound(Sounds.SoapGun);
         wash.soapDoneSound = stage.Sound(Sounds.Success);
+        var rules = gun.Working("soapMachine", new CircleCollider(FirstReach) { Offset = new(-220, 30) }, wash.indicatorsControllerOBJ);
         Draggable(wash, gun, washingScene.SoapHint, gun.Effect(Foam, Art.WashGear.Muzzle - art.Place), wash.soapGunSound);
-        var rules = gun.Working("soapMachine", new CircleCollider(190) { Offset = new(-130, 10) }, wash.indicatorsControllerOBJ);
         (rules.washingSceneObj, rules.levelCompleteParticles) = (wash, stage.Effect(Effects.StarBurst, new(WashBay.TruckX, 60)));
         gun.Add(new Hooks { Hidden = () => holder.LocalMoveXTo(Home.X + OffStage, 0.3f) });
 
@@ -98,9 +101,11 @@ static class WashTools
         var outlet = tank.Add("Outlet").At(Art.WashGear.StandOutlet - Art.WashGear.Stand.Place);
         Hose.Add(set, outlet, shower.Add("Tail").At(Art.WashGear.ShowerTail - art.Place), Palette.Green, slack: 0.2f);
         wash.showerSound = shower.Sound(Sounds.Shower);
-        wash.shower_parent = Draggable(wash, shower, washingScene.ShowerHint, shower.Effect(Water, Art.WashGear.Rose - art.Place), wash.showerSound);
+        var reach = new CircleCollider(FirstReach) { Offset = new(-150, -90) };
+        shower.Working("waterShower", reach, wash.indicatorsControllerOBJ).washingSceneObj = wash;
+        var water = shower.Effect(Water, Art.WashGear.Rose - art.Place);
+        wash.shower_parent = Draggable(wash, shower, washingScene.ShowerHint, water, wash.showerSound);
         wash.showerMachine_EventTrigger = shower.Require<ObjectEvents>();
-        shower.Working("waterShower", new CircleCollider(190) { Offset = new(-110, -40) }, wash.indicatorsControllerOBJ).washingSceneObj = wash;
     }
 
     static void AddBrush(washingScene wash, Node stage)
