@@ -12,7 +12,8 @@ public sealed partial class CarController
     static readonly ContactRow[] Rows =
     [
         new(NameHas("Main_StonesLoaderTruck"), NameHas("loadedTruckStopBoundry"), (car, marker) => car.StopToUnload(marker)),
-        new(NameHas("Main_StonesLoaderTruck"), NameHas("levelCompleteBoundryStonesCarry"), (car, marker) => car.EndStonesDrive(marker)),
+        new(NameHas("Main_StonesLoaderTruck"), NameHas("levelCompleteBoundryStonesCarry"),
+            (car, marker) => car.EndStonesDrive(marker)),
         new(NameHas("Main_StonesCarryTruck"), NameHas("stonesCarryBoundry"), (car, marker) => car.StopToBeLoaded(marker)),
         new(NameHas("Main_diggingCrane"), NameHas("digCraneStopBoundry"), (car, marker) => car.StopToDig(marker)),
         new(NameHas("Main_stonesPickerCrane"), NameHas("pickerTruckBoundry"), (car, marker) => car.StopToPick(marker)),

@@ -5,7 +5,7 @@ public sealed partial class CarController
 {
     public Gameplay_1_Script? gameplaySceneObj;
 
-    Gameplay_1_Script Level => gameplaySceneObj ?? throw new InvalidOperationException($"\"{Node}\" belongs to no driving level.");
+    Gameplay_1_Script Level => gameplaySceneObj ?? throw new InvalidOperationException($"\"{Node}\" has no driving level.");
 
     void StopAtStart(Node marker)
     {

@@ -5,7 +5,8 @@ public sealed partial class CarController
 {
     public diggingStonesGameplay? diggingStonesGameplayOBJ;
 
-    diggingStonesGameplay Quarry => diggingStonesGameplayOBJ ?? throw new InvalidOperationException($"\"{Node}\" belongs to no quarry.");
+    diggingStonesGameplay Quarry =>
+        diggingStonesGameplayOBJ ?? throw new InvalidOperationException($"\"{Node}\" belongs to no quarry.");
 
     void StopToBeLoaded(Node marker)
     {

@@ -1,6 +1,6 @@
 namespace Orvane.Game.Vehicles;
 
-/// <summary>Drives a vehicle's wheel motor from the pedals, the keys or its autopilot. A negative motor speed is forward.</summary>
+/// <summary>Drives a vehicle's wheel motor from the pedals, the keys or its autopilot. A negative speed is forward.</summary>
 public sealed partial class CarController : Behaviour
 {
     const float GasRate = 1.4f;
@@ -114,8 +114,11 @@ public sealed partial class CarController : Behaviour
     void EaseMotor(float target, float rate) =>
         motorBack = motorBack with { Speed = Maths.Lerp(motorBack.Speed, target, Time.Delta * rate) };
 
-    void Follow(Node camera, Node target) =>
-        camera.Position = new(Maths.Lerp(camera.Position.X, target.Position.X, Time.Delta * camFollowSpeed), 0, camera.Position.Z);
+    void Follow(Node camera, Node target)
+    {
+        float x = Maths.Lerp(camera.Position.X, target.Position.X, Time.Delta * camFollowSpeed);
+        camera.Position = new(x, 0, camera.Position.Z);
+    }
 
     void graduallyIncreaseTheSpeed() => powerTemp += RampStep;
 }

@@ -20,7 +20,10 @@ public sealed class ArcLength
     public void Init()
     {
         for (int i = 1; i <= Samples; i++)
-            distances[i] = distances[i - 1] + Vector2.Distance(Spline.PointAt((i - 1f) / Samples), Spline.PointAt((float)i / Samples));
+        {
+            var step = Spline.PointAt((float)i / Samples) - Spline.PointAt((i - 1f) / Samples);
+            distances[i] = distances[i - 1] + step.Length();
+        }
     }
 
     /// <summary>The spline's parameter at a distance from its start.</summary>

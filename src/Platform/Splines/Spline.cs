@@ -20,7 +20,7 @@ public sealed class Spline(params Vector2[] points)
         return Vector2.Lerp(from, to, u) + u * (1 - u) * bend;
     }
 
-    /// <summary>The control points of one span with a new one at <paramref name="t"/> between them, and a guide either side.</summary>
+    /// <summary>Cuts a span at <paramref name="t"/>: five control points for its two halves, which share the third.</summary>
     public Vector2[] Slice(int span, float t)
     {
         ReadOnlySpan<float> shares = [0, t / 2, t, (1 + t) / 2, 1];

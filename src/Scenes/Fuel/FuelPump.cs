@@ -32,13 +32,18 @@ static class FuelPump
         var top = Art.Pump.Plunger.Place;
         var drop = fuel.pumpFuelParticle = pump.Add(Art.Filling.Drop).At(top + new Vector2(0, -210)).Scaled(0);
         fuel.pumpFuelParticleSize = Vector3.One;
-
-        // Of the press's two scale tweens the shrinking one wins, so the drop has to be there when they begin.
-        var plunger = fuel.fuelPushBtn = pump.Add(Art.Pump.Plunger, "Plunger").AsButton((() => drop.Scaled(1)) + new Action(fuel.pushPump));
+        var plunger = fuel.fuelPushBtn = pump.Add(Art.Pump.Plunger, "Plunger").AsButton(() =>
+        {
+            // Of the press's two scale tweens the shrinking one wins, so the drop has to be there when they begin.
+            drop.Scaled(1);
+            fuel.pushPump();
+        });
         plunger.Require<Button>().Enabled = false;
-        var press = new AnimationClip(1.5f).Track(y => plunger.LocalY = top.Y - y, (0, 0), (0.2f, Stroke), (1.1f, Stroke), (1.5f, 0));
+        var press = new AnimationClip(1.5f)
+            .Track(y => plunger.LocalY = top.Y - y, (0, 0), (0.2f, Stroke), (1.1f, Stroke), (1.5f, 0));
         fuel.fuelPushPump = plunger.Add(new Animator(press) { Enabled = false });
-        fuel.fuelPumpIndicator = pump.HintHand(top + new Vector2(10, -20), tapping: true).Faded().With(new AudioSource(Voices.Fuel.PressThePump));
+        fuel.fuelPumpIndicator = pump.HintHand(top + new Vector2(10, -20), tapping: true).Faded()
+            .With(new AudioSource(Voices.Fuel.PressThePump));
     }
 
     static void AddDial(FuelScene fuel, Node forecourt)
@@ -47,18 +52,17 @@ static class FuelPump
             .Playing("pop", n => n.SquashTo(1, 0.4f).From(0).Eased(Ease.OutBack));
         fuel.fuelGuageAmount = dial.Image;
         var needle = dial.Add(Art.Filling.Needle).At(0, 0).Turned(NeedleAngles[0]);
-        foreach (int step in Enumerable.Range(1, 3))
-            fuel.MeterNeedle = needle.Add(new TweenPlayer($"step_{step}", n => n.LocalRotateTo(NeedleAngles[step], 0.7f).Eased(Ease.OutBack)));
+        foreach (var (step, angle) in NeedleAngles.Index().Skip(1))
+            needle.Add(new TweenPlayer($"step_{step}", n => n.LocalRotateTo(angle, 0.7f).Eased(Ease.OutBack)));
+        fuel.MeterNeedle = needle.Require<TweenPlayer>();
         fuel.fuelDoneParticles = forecourt.Effect(Effects.StarBurst, dial.LocalPosition.XY(), Sounds.Success);
-        fuel.fuelDoneParticles.Node.Add(new Hooks { EachStep = () => PutAwayWhenFull(fuel, dial) });
+        dial.Add(new Cue(() => TruckItems.instance is { isTankFill: true }, () => PutAway(dial, fuel.progressBar.Parent!)));
     }
 
-    static void PutAwayWhenFull(FuelScene fuel, Node dial)
+    /// <summary>Clears the view for the close-up; the windscreen's rules bring the bar's frame back.</summary>
+    static void PutAway(Node dial, Node frame)
     {
-        if (!fuel.fuelDoneParticles.Node.Require<AudioSource>().IsPlaying)
-            return;
-        fuel.fuelDoneParticles.Node.Require<Hooks>().Enabled = false;
         dial.ScaleTo(0, 0.4f).Delay(0.6f).Eased(Ease.InBack);
-        fuel.progressBar.Parent!.Image.FadeTo(0, 0.5f).Then(fuel.progressBar.Parent.Hide);
+        frame.Image.FadeTo(0, 0.5f).Then(frame.Hide);
     }
 }

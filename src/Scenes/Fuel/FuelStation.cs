@@ -27,14 +27,8 @@ public static class FuelStation
         fuel.Furnish(stage, hud, TruckX);
         fuel.tapSound = stage.Sound(Sounds.Tap);
         fuel.firstFuelTheTank = stage.Sound(Voices.Fuel.FillTheTank);
-        fuel.dragDropManagerOBJ = stage.Add(new DragDropManager
-        {
-            AllPanels = new PanelSettings[1],
-            AllObjects = [],
-            DraggingModes = DragModes.DoNotChange,
-            FirstCanvas = stage.Require<Canvas>(),
-            SecondCanvas = stage.Require<Canvas>(),
-        });
+        fuel.dragDropManagerOBJ = stage.PartGroup();
+        fuel.dragDropManagerOBJ.AllPanels = new PanelSettings[1];
 
         int truck = GameManager.clickedLevel;
         var forecourt = AddZoom(fuel, stage, TruckArt.Of(truck));

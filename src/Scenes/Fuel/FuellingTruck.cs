@@ -19,6 +19,8 @@ public static class FuellingTruck
     /// <summary>The spout's tip, from the middle of a nozzle that has been turned level.</summary>
     static readonly Vector2 Spout = new(116, -12);
 
+    static readonly ParticleStyle TyreSmoke = Effects.Poof with { Burst = 5, Size = (40, 70) };
+
     public static Template Of(int index) => parent =>
     {
         var root = parent.Add($"TruckVehicle_{index}");
@@ -27,9 +29,9 @@ public static class FuellingTruck
         truck.Beam.Add(new AudioSource(Sounds.Horn));
         truck.Smoke.PlayOnEnable = false;
         var filler = AddFiller(truck, index);
-        var skid = truck.Look.Add("Skid").Hidden().With(new Hooks { Shown = () => filler.Image.FadeTo(0.75f, 0.5f).Delay(0.5f) });
+        var skid = truck.Look.Add("Skid").Hidden().With(new Hooks { Shown = () => filler.Image.FadeTo(0.85f, 0.5f).Delay(0.5f) });
         foreach (var wheel in truck.Wheels)
-            skid.Effect(Effects.Poof with { Burst = 5, Size = (40, 70) }, new(wheel.LocalX * Rig.PixelsPerUnit, 10)).PlayOnEnable = true;
+            skid.Effect(TyreSmoke, new(wheel.LocalX * Rig.PixelsPerUnit, 10)).PlayOnEnable = true;
         root.Add<fuelingTruckScript>().myTrucks =
         [
             new()
@@ -55,9 +57,11 @@ public static class FuellingTruck
     /// <summary>The tank, and the ghost of the nozzle that fits, waiting at its cap.</summary>
     static Node AddFiller(TruckRig truck, int index)
     {
-        var ghost = truck.Look.Add("Filler").At(truck.Pieces.FuelInlet - Spout / ArtToStage - NozzleInFiller)
-            .Add(Nozzles.For(index), "Nozzle place").At(NozzleInFiller).Scaled(1 / ArtToStage).Turned(90).Faded();
-        ghost.Add(Art.Filling.Halo).At(0, 0).Scaled(1.75f).Spinning(-20).Pulsing(1.06f).FadingWith(ghost.Image);
+        var filler = truck.Look.Add("Filler").At(truck.Pieces.FuelInlet - Spout / ArtToStage - NozzleInFiller);
+        filler.Order = Layers.Stage + 1;
+        var halo = filler.Add(Art.Filling.Halo).At(NozzleInFiller).Scaled(1.5f).Spinning(-20).Pulsing(1.06f);
+        var ghost = filler.Add(Nozzles.For(index), "Nozzle place").At(NozzleInFiller).Scaled(1 / ArtToStage).Turned(90).Faded();
+        halo.FadingWith(ghost.Image);
         var level = truck.Look.Add(Art.Filling.Level).At(truck.Pieces.TankOil.Place).Hidden()
             .With(new Hooks { Shown = () => ghost.Image.FadeTo(0, 0.2f) });
         (level.Image.FillMethod, level.Image.Fill) = (FillMethod.Vertical, 0);
@@ -76,7 +80,8 @@ public static class FuellingTruck
         return line;
     }
 
-    static Node OnWindow(TruckRig truck, string name) => truck.Look.Add(name).At(truck.Pieces.Windscreen).Scaled(CloseUpDetail).Hidden();
+    static Node OnWindow(TruckRig truck, string name) =>
+        truck.Look.Add(name).At(truck.Pieces.Windscreen).Scaled(CloseUpDetail).Hidden();
 
     static Node AddDirt(TruckRig truck)
     {
@@ -96,7 +101,8 @@ public static class FuellingTruck
         {
             var (column, row) = (i % Columns, i / Columns);
             var place = new Vector2(-185 + column * (125 - row * 10), (row - 1) * 120 + column % 2 * 20 - 10);
-            soap.SoapSpot((column + row) % 2 == 0 ? Art.Windscreen.LatherA : Art.Windscreen.LatherB, place).Turned(i * 47 % 60 - 30).Faded();
+            var lather = (column + row) % 2 == 0 ? Art.Windscreen.LatherA : Art.Windscreen.LatherB;
+            soap.SoapSpot(lather, place).Turned(i * 47 % 60 - 30).Faded();
         }
         return soap;
     }

@@ -33,18 +33,21 @@ static class Nozzles
         fuel.wrongSoundEffect = forecourt.Sound(Sounds.Wrong);
         fuel.workDoneParticles = forecourt.Effect(Effects.SparkleBurst);
         fuel.showWrongImage = forecourt.Add(Art.Filling.Wrong).At(FuelStation.TruckX + 76, -200).Scaled(0).Ordered(Layers.Effects)
-            .With(new TweenPlayer("showWrongImage", n => n.ScaleTo(1, 0.55f).From(0).Eased(Ease.OutBack).Loops(2, LoopKind.Yoyo)));
+            .With(new TweenPlayer("showWrongImage", PopInAndOut));
         var rack = forecourt.Add("Nozzles");
         int fitting = Math.Clamp(truck, 0, Colours.Length - 1);
         int[] offered = [0, 1, Math.Max(fitting, 2)];
         fuel.fuelNozzels = [.. offered.Select(colour => Add(fuel, rack, colour, colour == fitting))];
     }
 
+    static Tween PopInAndOut(Node node) => node.ScaleTo(1, 0.55f).From(0).Eased(Ease.OutBack).Loops(2, LoopKind.Yoyo);
+
     static Node Add(FuelScene fuel, Node rack, int colour, bool fits)
     {
         var (picture, holster, outlet, hoseColour) = Colours[colour];
         rack.Add(holster).Ordered(FuelPump.Order);
-        var nozzle = rack.Add(picture, $"fuelNozel_{colour}").Ordered(HangingOrder).Pressable().With(new RigidBody(BodyKind.Kinematic));
+        var nozzle = rack.Add(picture, $"fuelNozel_{colour}").Ordered(HangingOrder).Pressable()
+            .With(new RigidBody(BodyKind.Kinematic));
         var settings = nozzle.AsDraggable(fuel.dragDropManagerOBJ);
         (settings.fuelScene, settings.FilterPanels, settings.AllowedPanels) = (fuel, true, fits ? [Filler] : []);
         nozzle.Add(new InHand(settings) { Sound = rack.Sound(Sounds.PickUp) });

@@ -22,10 +22,10 @@ static class WindscreenTools
 
     public static void Build(FuelScene fuel, Scene scene, Node stage)
     {
-        var tray = fuel.gridItems = stage.Add(Art.Windscreen.Tray, "GridForItems").At(TrayPlace).Ordered(Layers.Controls).Hidden();
+        var tray = fuel.gridItems = stage.Add(Art.Windscreen.Tray, "GridForItems").At(TrayPlace).Ordered(Layers.Controls);
 
         // The tools take their homes in their first frame, so the tray fades in where it stands.
-        var fade = tray.Add<CanvasGroup>();
+        var fade = tray.Hidden().Add<CanvasGroup>();
         tray.Playing("appear", _ => fade.FadeTo(1, 0.3f).From(0));
         var window = stage.Add("Window").At(FuelStation.WindowInCloseUp);
         fuel.indicatorsController = scene.Indicators(
@@ -34,8 +34,9 @@ static class WindscreenTools
         fuel.firstCleanTheWindow = stage.Sound(Voices.Fuel.CleanTheWindow);
         fuel.soapParticlesSound = stage.Sound(Sounds.Suds);
         fuel.wiperSound = stage.Sound(Sounds.Wipe);
-        var stars = fuel.starParticles = stage.Effect(Effects.Twinkle with { Area = new(240, 200), Rate = 20 });
-        stars.Node.Hidden().Add(new Hooks { EachStep = () => stars.Node.Position = stage.ScreenToWorld(Controls.Pointer).WithZ() });
+        fuel.starParticles = stage.Effect(Effects.Twinkle with { Area = new(240, 200), Rate = 20 });
+        var stars = fuel.starParticles.Node.Hidden();
+        stars.Add(new Hooks { EachStep = () => stars.Position = stage.ScreenToWorld(Controls.Pointer).WithZ() });
         AddWiper(fuel, tray);
         AddBottle(fuel, tray);
     }

@@ -25,7 +25,7 @@ static class TruckStopKit
         stop.levelCompleteParticles.Node.Effect(Effects.Twinkle with { Area = new(900, 380), Rate = 18 }, new(truckX, -600));
     }
 
-    /// <summary>The lane, with a stop line that brings the middle of a truck of a scale to rest at <paramref name="x"/>.</summary>
+    /// <summary>The lane, with a stop line that brings a truck of a scale to rest at <paramref name="x"/>.</summary>
     public static void Lane(this Node parent, string stopTag, float x, float scale)
     {
         parent.FlatRoad(Ground);
@@ -45,7 +45,8 @@ static class TruckStopKit
     public static collisionScript Working(this Node node, string tag, Collider reach, indicatorsController hints)
     {
         reach.IsTrigger = true;
-        return node.Tagged(tag).With(new RigidBody(BodyKind.Kinematic)).With(reach).Add(new collisionScript { indicatorsController_OBJ = hints });
+        return node.Tagged(tag).With(new RigidBody(BodyKind.Kinematic)).With(reach)
+            .Add(new collisionScript { indicatorsController_OBJ = hints });
     }
 
     /// <summary>A patch of lather that tools can reach.</summary>

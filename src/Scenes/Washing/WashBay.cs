@@ -23,21 +23,15 @@ public static class WashBay
         wash.Furnish(stage, hud, TruckX);
         stage.Lane("stopBoundryForWashing", TruckX, TruckScale);
         wash.truckParentOBJ = stage.Add("Trucks").At(0, TruckStopKit.Ground + TruckDrop);
-        wash.dragDropOBJ = stage.Add(new DragDropManager
-        {
-            AllPanels = [],
-            AllObjects = [],
-            DraggingModes = DragModes.DoNotChange,
-            FirstCanvas = stage.Require<Canvas>(),
-            SecondCanvas = stage.Require<Canvas>(),
-        });
+        wash.dragDropOBJ = stage.PartGroup();
         AddBubbles(wash, stage);
         WashTools.Build(wash, scene, stage);
     }
 
     // Skipping is a way to finish, so the hiding that it does stores the progress.
     static void AddSkip(washingScene wash, Node hud) =>
-        hud.SkipButton(wash, SceneNames.Phase1List).thingsToDisable = [hud.Add("Unskipped").With(new Hooks { Hidden = wash.StoreProgress })];
+        hud.SkipButton(wash, SceneNames.Phase1List).thingsToDisable =
+            [hud.Add("Unskipped").With(new Hooks { Hidden = wash.StoreProgress })];
 
     /// <summary>Bubbles that drift up from the bucket and the soap barrel to greet the truck.</summary>
     static void AddBubbles(washingScene wash, Node stage)
@@ -48,8 +42,10 @@ public static class WashBay
         {
             var source = i % 2 == 0 ? new Vector2(-724, -150) : new Vector2(600, -110);
             float sway = (i * 53 % 160 - 80) * 1.5f;
-            var path = new Spline(source, source + new Vector2(sway, 160), source + new Vector2(-sway / 2, 380), source + new Vector2(sway, 800));
-            return air.Add("Bubble").At(source).Scaled(0.35f + i % 3 * 0.1f).Add(new SplineFollower(path) { Speed = 90 + i * 9, Enabled = false });
+            Vector2[] rise = [new(0, 0), new(sway, 160), new(-sway / 2, 380), new(sway, 800)];
+            var path = new Spline([.. rise.Select(offset => source + offset)]);
+            return air.Add("Bubble").At(source).Scaled(0.35f + i % 3 * 0.1f)
+                .Add(new SplineFollower(path) { Speed = 90 + i * 9, Enabled = false });
         })];
         wash.endingBubbles = [.. wash.bubbles.Select(bubble => bubble.Node.Add(Art.WashGear.Bubble).At(0, 0).Scaled(0).Image)];
         air.Add(new Hooks { Started = () => wash.After(4.6f, () => wash.Run(wash.fun())) });

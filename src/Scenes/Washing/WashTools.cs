@@ -70,11 +70,14 @@ static class WashTools
     static void AddGun(washingScene wash, Node stage)
     {
         var art = Art.WashGear.SoapGun;
-        var holder = stage.PartsTray(340, 300).At(Home.X + OffStage, Home.Y).Playing("enter", n => n.LocalMoveXTo(Home.X, 0.3f).Delay(2));
-        var gun = wash.soapMachine = stage.Add("Gun rail").At(Home.X - GunX, Home.Y + 10).Add(art, "soapMachine").At(GunX + OffStage, 0);
+        var holder = stage.PartsTray(340, 300).At(Home.X + OffStage, Home.Y)
+            .Playing("enter", n => n.LocalMoveXTo(Home.X, 0.3f).Delay(2));
+        var gun = wash.soapMachine = stage.Add("Gun rail").At(Home.X - GunX, Home.Y + 10)
+            .Add(art, "soapMachine").At(GunX + OffStage, 0);
         wash.soapGunSound = gun.Sound(Sounds.SoapGun);
         wash.soapDoneSound = stage.Sound(Sounds.Success);
-        var rules = gun.Working("soapMachine", new CircleCollider(FirstReach) { Offset = new(-220, 30) }, wash.indicatorsControllerOBJ);
+        var reach = new CircleCollider(FirstReach) { Offset = new(-220, 30) };
+        var rules = gun.Working("soapMachine", reach, wash.indicatorsControllerOBJ);
         Draggable(wash, gun, washingScene.SoapHint, gun.Effect(Foam, Art.WashGear.Muzzle - art.Place), wash.soapGunSound);
         (rules.washingSceneObj, rules.levelCompleteParticles) = (wash, stage.Effect(Effects.StarBurst, new(WashBay.TruckX, 60)));
         gun.Add(new Hooks { Hidden = () => holder.LocalMoveXTo(Home.X + OffStage, 0.3f) });
@@ -82,7 +85,8 @@ static class WashTools
         // It can be taken once the truck stands, which is when its hint first shows.
         var relay = gun.Require<ObjectEvents>();
         relay.Enabled = false;
-        wash.indicatorsControllerOBJ.myIndicators[washingScene.SoapHint].Node.Add(new Hooks { Started = () => relay.Enabled = true });
+        var hint = wash.indicatorsControllerOBJ.myIndicators[washingScene.SoapHint];
+        hint.Node.Add(new Hooks { Started = () => relay.Enabled = true });
     }
 
     static void AddShower(washingScene wash, Node stage)
@@ -110,8 +114,10 @@ static class WashTools
 
     static void AddBrush(washingScene wash, Node stage)
     {
-        var brush = wash.drySpinner = stage.Add(Art.WashGear.Brush, "drySpinner").At(BrushOutside).Ordered(Layers.Effects + 1).Hidden();
-        var spin = new AnimationClip(0.15f, loops: true).Frames(brush.Image, Art.WashGear.BrushA, Art.WashGear.BrushB, Art.WashGear.BrushC);
+        var brush = wash.drySpinner = stage.Add(Art.WashGear.Brush, "drySpinner").At(BrushOutside)
+            .Ordered(Layers.Effects + 1).Hidden();
+        var spin = new AnimationClip(0.15f, loops: true)
+            .Frames(brush.Image, Art.WashGear.BrushA, Art.WashGear.BrushB, Art.WashGear.BrushC);
         brush.Add(new Animator(spin) { Enabled = false });
         wash.letsDryTheVehicle = stage.Sound(Voices.Wash.LetsDry);
 

@@ -11,11 +11,11 @@ public static class WashingTruck
     /// <summary>Too small to see, but with a collider that still has a size.</summary>
     const float Unsprayed = 0.001f;
 
-    /// <summary>Rows of foam over the truck's side: height, first x, last x and count.</summary>
-    static readonly (float Y, float From, float To, int Count)[] FoamRows =
-        [(410, -380, 260, 8), (330, -420, 300, 8), (250, -390, 370, 9), (170, -400, 400, 8)];
+    static readonly ParticleStyle Drips =
+        new(Art.WashGear.Droplet) { Rate = 9, Area = new(460, 60), Speed = 0, Gravity = new(0, -1500), Life = 0.45f, Size = 18 };
 
-    static readonly Vector2[] Splats = [new(-370, 350), new(-190, 400), new(-30, 290), new(330, 250), new(-260, 250), new(170, 220)];
+    static readonly Vector2[] Splats =
+        [new(-370, 350), new(-190, 400), new(-30, 290), new(330, 250), new(-260, 250), new(170, 220)];
 
     public static Template Of(int index) => parent =>
     {
@@ -49,8 +49,17 @@ public static class WashingTruck
         return truck.Root;
     };
 
-    static IEnumerable<Vector2> Places() =>
-        FoamRows.SelectMany(row => Enumerable.Range(0, row.Count).Select(i => new Vector2(Maths.Lerp(row.From, row.To, i / (row.Count - 1f)), row.Y)));
+    /// <summary>Four rows over the truck's side; the upper two end at the front of its cab.</summary>
+    static IEnumerable<Vector2> Places(TruckRig truck)
+    {
+        const int InARow = 8;
+        float window = truck.Pieces.Windscreen.X;
+        (float Y, float From, float To)[] rows =
+            [(410, -380, window + 30), (330, -420, window + 70), (250, -390, 370), (170, -400, 400)];
+        return from row in rows
+               from i in Enumerable.Range(0, InARow)
+               select new Vector2(Maths.Lerp(row.From, row.To, i / (InARow - 1f)), row.Y + i * 17 % 24 - 12);
+    }
 
     static Node AddDirt(TruckRig truck)
     {
@@ -66,8 +75,8 @@ public static class WashingTruck
     {
         Sprite[] pictures = [Art.WashGear.FoamA, Art.WashGear.FoamB, Art.WashGear.FoamC];
         var foam = truck.Look.Add("Foam").Ordered(Layers.Stage + 1);
-        foreach (var (i, place) in Places().Index())
-            foam.SoapSpot(pictures[i % pictures.Length], place + new Vector2(0, i * 17 % 24 - 12)).Turned(i * 47 % 60 - 30).Scaled(Unsprayed);
+        foreach (var (i, place) in Places(truck).Index())
+            foam.SoapSpot(pictures[i % pictures.Length], place).Turned(i * 47 % 60 - 30).Scaled(Unsprayed);
         return foam;
     }
 
@@ -77,12 +86,14 @@ public static class WashingTruck
         var beads = water.Add("Beads").Hidden();
         var fade = beads.Add<CanvasGroup>();
         beads.Playing("appear", _ => fade.FadeTo(1, 1).From(0).Delay(0.5f));
-        foreach (var (i, place) in Places().Index())
-            beads.Add(Art.WashGear.Bead).At(place + new Vector2(i * 29 % 40 - 20, i * 37 % 50 - 30)).Scaled(0.7f + i * 7 % 5 * 0.1f).Bobbing(-8, 1 + i % 4 * 0.3f);
-        var drip = Effects.Splash with { Sprites = [Art.WashGear.Droplet], Burst = 0, Rate = 9, Area = new(460, 60), Speed = 0, Life = 0.45f, FacesMotion = false };
+        foreach (var (i, place) in Places(truck).Index())
+        {
+            var scatter = new Vector2(i * 29 % 40 - 20, i * 37 % 40 - 25);
+            beads.Add(Art.WashGear.Bead).At(place + scatter).Scaled(0.7f + i * 7 % 5 * 0.1f).Bobbing(-8, 1 + i % 4 * 0.3f);
+        }
         foreach (float x in (float[])[-230, 230])
         {
-            var drips = water.Effect(drip with { Colors = [Color.White] }, new(x, 150));
+            var drips = water.Effect(Drips, new(x, 150));
             drips.Node.Hide();
             drips.PlayOnEnable = true;
         }

@@ -49,6 +49,35 @@ public sealed class RigTests
         Assert.InRange(steepest, 2, 35);
     }
 
+    [Fact]
+    public void EveryRampAddsPowerUntilOneStopCancelsThemAll()
+    {
+        using var run = Drive(out var truck, stage => stage.FlatRoad(0));
+        truck.Car.startIncreaseSpeed();
+        truck.Car.startIncreaseSpeed();
+        run.Hands.Wait(0.95f);
+        Assert.Equal(600 + 2 * 3 * 10, truck.Car.motorPower);
+        truck.Car.stopIncreaseSpeed();
+        run.Hands.Wait(1);
+        Assert.Equal(600, truck.Car.motorPower);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePedalDrivesOnlyInTouchModeAndTheCameraFollows(bool isMobile)
+    {
+        using var run = Drive(out var truck, stage => stage.FlatRoad(0));
+        var car = truck.Car;
+        (car.applyInstantBrake, car.isMobile, car.isDrivingScene) = (false, isMobile, true);
+        (car.cam, car.camPos) = (Camera.Main, truck.Body);
+        car.Acceleration();
+        run.Hands.Wait(2);
+        Assert.Equal(isMobile, truck.Body.Position.X > 8);
+        Assert.Equal(new Vector2(truck.Body.Position.X, 0), Camera.Main.Node.Position.XY());
+        Assert.Equal(isMobile ? car.maxP : car.minP, truck.EngineSound.Pitch, 0.01f);
+    }
+
     static GameRun Drive(out TruckRig truck, Action<Node> road, float power = 600)
     {
         TruckRig built = null!;

@@ -3,6 +3,8 @@ namespace Orvane.Playtest.Players;
 /// <summary>Fuels the truck, then soaps and wipes its window.</summary>
 public sealed class FuelPlayer : IScenePlayer
 {
+    static readonly Vector2[] Strokes = [new(-420, 20), new(200, 20), new(-420, -180), new(200, -180)];
+
     public IEnumerable<string> Scenes => [SceneNames.Fuel];
 
     public void Act(Hands hands, Destination destination)
@@ -17,7 +19,7 @@ public sealed class FuelPlayer : IScenePlayer
         else if ((hands.Target("soapBottleWinder") ?? hands.Target("wipeWinder")) is { } tool && !fuel.isCleaningDone)
         {
             var window = truck.soapParts.ScreenPosition;
-            Vector2[] path = [window + new Vector2(-420, 70), window + new Vector2(300, 70), window + new Vector2(-420, -70), window + new Vector2(300, -70)];
+            Vector2[] path = [.. Strokes.Select(offset => window + offset)];
             hands.Scrub(tool.Point, path, () => fuel.isCleaningDone || !tool.Node.Get<ObjectEvents>().Exists(), speed: 700);
         }
     }

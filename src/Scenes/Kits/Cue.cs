@@ -1,4 +1,4 @@
-namespace Orvane.Scenes.Driving;
+namespace Orvane.Scenes.Kits;
 
 /// <summary>Does something once, as soon as the rules have brought a moment about.</summary>
 sealed class Cue(Func<bool> isDue, Action action) : Behaviour
