@@ -24,6 +24,13 @@ public static class App
         set => Engine.State<Wishes>().KeepAwake = value;
     }
 
+    /// <summary>The picture quality that the player asked for; at 0 effects throw half their particles.</summary>
+    public static int QualityLevel
+    {
+        get => Engine.State<Wishes>().QualityLevel;
+        set => Engine.State<Wishes>().QualityLevel = value;
+    }
+
     /// <summary>While set, the game stands still and is silent; only nodes marked <see cref="Node.IsSystem"/> run.</summary>
     public static bool IsCovered
     {
@@ -48,5 +55,6 @@ public static class App
     sealed class Wishes
     {
         public bool KeepAwake { get; set; }
+        public int QualityLevel { get; set; } = 5;
     }
 }

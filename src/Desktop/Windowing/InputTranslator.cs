@@ -22,6 +22,8 @@ sealed class InputTranslator
             SdlEventType.FingerDown => Press(next.Finger, finger),
             SdlEventType.FingerUp => Follow(next.Finger, InputKind.Up, finger),
             SdlEventType.FingerMotion => Follow(next.Finger, InputKind.Move, finger),
+            SdlEventType.TextInput when next.Text < 127 => new InputEvent(InputKind.Typed, Character: (char)next.Text),
+            SdlEventType.KeyDown when next.Scancode == SdlScancode.Backspace => new InputEvent(InputKind.Typed, Character: '\b'),
             SdlEventType.KeyDown when next.KeyRepeat == 0 => Keystroke(InputKind.KeyDown, next.Scancode),
             SdlEventType.KeyUp => Keystroke(InputKind.KeyUp, next.Scancode),
             _ => null,

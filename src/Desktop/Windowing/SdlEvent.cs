@@ -8,6 +8,7 @@ enum SdlEventType : uint
     Window = 0x200,
     KeyDown = 0x300,
     KeyUp,
+    TextInput = 0x303,
     MouseMotion = 0x400,
     MouseDown,
     MouseUp,
@@ -18,7 +19,7 @@ enum SdlEventType : uint
 
 enum SdlWindowChange : byte { Minimised = 7, Maximised, Restored, FocusGained = 12, FocusLost, Close }
 
-enum SdlScancode { Escape = 41, Right = 79, Left }
+enum SdlScancode { Escape = 41, Backspace, Right = 79, Left }
 
 /// <summary>SDL's event union, with just the fields we read.</summary>
 [StructLayout(LayoutKind.Explicit, Size = 56)]
@@ -32,6 +33,9 @@ struct SdlEvent
 
     [FieldOffset(13)] public byte KeyRepeat;
     [FieldOffset(16)] public SdlScancode Scancode;
+
+    /// <summary>The first byte of typed text: all there is to a character that the lettering has.</summary>
+    [FieldOffset(12)] public byte Text;
 
     [FieldOffset(16)] public byte Button;
     [FieldOffset(20)] public int MouseX;

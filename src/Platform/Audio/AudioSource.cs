@@ -43,6 +43,13 @@ public sealed class AudioSource(SoundClip? clip = null) : Component
             Play();
     }
 
+    /// <summary>Changes to another clip and plays it.</summary>
+    public void Play(SoundClip other)
+    {
+        Clip = other;
+        Play();
+    }
+
     public void Stop()
     {
         voice?.Stop();

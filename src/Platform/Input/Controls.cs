@@ -25,6 +25,9 @@ public static class Controls
     /// <summary>The arrow keys: -1, 0 or 1.</summary>
     public static float Horizontal => (IsHeld(Key.Right) ? 1 : 0) - (IsHeld(Key.Left) ? 1 : 0);
 
+    /// <summary>The characters typed in this step, with '\b' for a backspace.</summary>
+    public static string Typed => Queue.Typed;
+
     static InputQueue Queue => Engine.Current.Input;
 
     public static bool IsHeld(Key key) => Queue.IsHeld(key);

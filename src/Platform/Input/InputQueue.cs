@@ -11,6 +11,7 @@ public sealed class InputQueue
     internal List<Touch> Touches => touches;
     internal Vector2 LastPosition { get; private set; }
     internal bool MultiTouch { get; set; } = true;
+    internal string Typed { get; private set; } = "";
 
     public void Post(InputEvent input) => events.Enqueue(input);
 
@@ -20,7 +21,7 @@ public sealed class InputQueue
 
     internal void Advance()
     {
-        keysChanged = 0;
+        (keysChanged, Typed) = (0, "");
         touches.RemoveAll(static touch => touch.IsLifted);
         for (int i = 0; i < touches.Count; i++)
             touches[i] = touches[i] with { Phase = TouchPhase.Stationary };
@@ -32,6 +33,11 @@ public sealed class InputQueue
 
     bool TakeKey(InputEvent input)
     {
+        if (input.Kind == InputKind.Typed)
+        {
+            Typed += input.Character;
+            return true;
+        }
         int bit = 1 << (int)input.Key;
         if ((keysChanged & bit) != 0)
             return false;

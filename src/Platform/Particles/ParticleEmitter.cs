@@ -64,7 +64,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic, IAnimated
         particles.RemoveAll(static particle => particle.Age >= particle.Life);
         if (!IsPlaying)
             return;
-        owed += Style.Rate * dt + (burstIsDue ? Style.Burst : 0);
+        owed += (Style.Rate * dt + (burstIsDue ? Style.Burst : 0)) * (App.QualityLevel > 0 ? 1 : 0.5f);
         burstIsDue = false;
         for (; owed >= 1; owed--)
         {
