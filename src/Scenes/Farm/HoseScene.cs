@@ -1,0 +1,140 @@
+namespace Orvane.Scenes.Farm;
+
+/// <summary>A muddy car in a garden, and a hose to spray it with.</summary>
+static class HoseScene
+{
+    const float SegmentLength = 0.46f;
+    const float PixelsPerUnit = 100;
+    const int HoseLayer = 2;
+
+    /// <summary>The nozzle rests at the world's origin, so the camera stands to the right of it.</summary>
+    static readonly Vector2 CameraPlace = -Art.HoseYard.Nozzle.Place / PixelsPerUnit;
+    static readonly Vector2 SprayPoint = new(3.1f, -0.1f);
+
+    static readonly Sprite[] Stains =
+        [Art.HoseYard.Stain1, Art.HoseYard.Stain2, Art.HoseYard.Stain3, Art.HoseYard.Stain4, Art.HoseYard.Stain5];
+
+    public static void Build(Scene scene)
+    {
+        scene.Camera.Node.At(CameraPlace);
+        var stage = scene.Stage(Art.HoseYard.Garden);
+        stage.Add("Ground").At(0, -540).Add(new BoxCollider(4000, 240));
+        var tool = scene.Add("Tool").Ordered(Layers.Stage + 1);
+        var gun = AddNozzle(tool);
+        AddHose(tool, gun, stage.Add(Art.HoseYard.Tap).Ordered(Layers.Stage + 2).Position.XY());
+        AddCar(stage, gun);
+
+        var hint = stage.Add("Hints");
+        gun.Hand_Indication_Quarvel = hint.Add("Resting hint");
+        gun.Tutorial_Hand = hint.HintHand(default);
+        gun.Tutorial_Circle = hint.Add(Art.Hud.Ring).Ordered(Layers.Hints - 1).Pulsing(1.25f);
+        var voice = hint.Sound(Voices.Farm.SprayTheMud);
+        hint.Add(new Animator(new AnimationClip(6, loops: true).Event(1, Remind).Drive(Point)));
+        var (confetti, praise) = (stage.Effect(Effects.Confetti, new(0, 580), Sounds.Fanfare), stage.Sound(Voices.Farm.AllClean));
+        var director = stage.Add<Hooks>();
+        director.Started = () => director.Run(PraiseWhenClean());
+
+        var hud = scene.Hud();
+        var overlay = hud.ExitOverlay();
+        hud.HomeButton(() => director.Run(SceneChange.To(SceneNames.Selection, overlay, exitAd: false)));
+        hud.StartOverlay().Show();
+
+        void Remind()
+        {
+            if (!gun.bDrag)
+                voice.Play();
+        }
+
+        // The hand shows the way from the nozzle to where its spray would reach the next stain.
+        void Point(float time)
+        {
+            gun.Tutorial_Circle.Position = gun.Node.Position;
+            var goal = gun.StainsLeft.FirstOrDefault()?.Position - SprayPoint.WithZ() ?? gun.Node.Position;
+            gun.Tutorial_Hand.Position = Maths.Lerp(gun.Node.Position, goal, Maths.SmoothStep((time % 3 - 0.6f) / 1.5f));
+        }
+
+        IEnumerator<Wait> PraiseWhenClean()
+        {
+            yield return Wait.Until(() => gun.LeftToBeCleaned == "");
+            hint.Hide();
+            confetti.PlayWithSound();
+            praise.Play();
+        }
+    }
+
+    static void AddCar(Node stage, WaterGun gun)
+    {
+        var car = stage.Add("CAR");
+        var body = car.Add(Art.HoseYard.Car).Tagged("T1");
+        var stains = car.Add("Mask").With(new Mask { Shape = body.Image }).Add("Stains");
+        foreach (var (i, picture) in Stains.Index())
+        {
+            var stain = stains.Add(picture, $"stain{i + 1}");
+            var wet = stain.Add(Art.HoseYard.Wet).At(0, 0);
+            wet.Image.Enabled = false;
+            var trickle = new AnimationClip(0.7f, loops: true).Track(Ease.InQuad, y => wet.LocalY = y, (0, 10), (0.7f, -40));
+            wet.Add(new Animator(new AnimatorController(trickle).State("StainAnim", trickle)) { Enabled = false });
+            var sparkle = stage.Effect(Effects.SparkleBurst, picture.Place, Sounds.Sparkle);
+            stain.Add(new Hooks { Started = () => gun.Run(SparkleWhenGone(stain, sparkle)) });
+        }
+
+        static IEnumerator<Wait> SparkleWhenGone(Node stain, ParticleEmitter sparkle)
+        {
+            yield return Wait.Until(() => stain.Image.Alpha < 1);
+            sparkle.PlayWithSound();
+        }
+    }
+
+    static WaterGun AddNozzle(Node tool)
+    {
+        var nozzle = tool.Add("Nozzle").Ordered(Layers.Effects + 1).With(new Image(Art.HoseYard.Nozzle) { PixelsPerUnit = PixelsPerUnit });
+        nozzle.Add(new BoxCollider(2.8f, 2.6f) { Offset = new(0.2f, -0.4f), IsTrigger = true });
+        var gun = nozzle.Add(new WaterGun { distance = 1.1f, minSpeed = 7, offset = new(SegmentLength, 0, 0) });
+        nozzle.Add("splash2").At(SprayPoint).Effect(Effects.Splash with { Burst = 0, Rate = 30, Speed = (150, 380) });
+        var jet = Effects.Splash with { Burst = 0, Rate = 170, Direction = 3, Spread = 20, Speed = (600, 900), Life = (0.2f, 0.3f), Size = (16, 30) };
+        nozzle.Effect(jet, Local(Art.HoseYard.Mouth));
+        var hiss = nozzle.Sound(Sounds.Shower);
+        var idle = new AnimationClip(0.1f).Event(0, () => Spray(false));
+        nozzle.Add(new Animator(new AnimatorController(idle).When("clean", false, idle).When("clean", true, new AnimationClip(0.1f).Event(0, () => Spray(true)))));
+        return gun;
+
+        void Spray(bool on)
+        {
+            foreach (var water in nozzle.GetInSubtree<ParticleEmitter>())
+                (on ? (Action)water.Play : water.Stop)();
+            (on ? (Action)hiss.PlayUnlessPlaying : hiss.Stop)();
+        }
+    }
+
+    static void AddHose(Node tool, WaterGun gun, Vector2 tap)
+    {
+        // Mirrored, so that the stiff end of the chain curves up from the left.
+        var chain = tool.Add("Hose").Scaled(-1, 1);
+        var reel = tool.Add("Reel").At(tap).Add(new RigidBody(BodyKind.Kinematic));
+        gun.segmentTemplate = Segment;
+        gun.StartSegment = Segment(chain).At(-tap.X - SegmentLength / 2, tap.Y);
+        gun.StartSegment.Require<HingeJoint>().ConnectedAnchor = default;
+        gun.EndSegment = gun.Node.Add("Coupling").At(Local(Art.HoseYard.HoseEnd)).With(new RigidBody(BodyKind.Kinematic))
+            .With(new HingeJoint(reel) { ConnectedAnchor = new(-SegmentLength / 2, 0) });
+
+        var line = tool.Add(new Line { Width = 20, Color = Palette.Green, OutlineWidth = 6, OutlineColor = Palette.Ink });
+        line.Points = new Vector3[gun.segmentCount + 3];
+        tool.Add(new Hooks
+        {
+            EachStep = () =>
+            {
+                (line.Points[0], line.Points[^1]) = (tap.WithZ(), gun.EndSegment.Position);
+                for (int i = 0; i < chain.Children.Length; i++)
+                    line.Points[i + 1] = chain.Children[i].Position;
+            },
+        });
+
+        Node Segment(Node parent) => parent.Add("Seg3")
+            .With(new RigidBody { Mass = 20, GravityScale = 1.5f, LinearDamping = 2.5f, AngularDamping = 12 })
+            .With(new BoxCollider(SegmentLength * 2.2f, 0.3f) { Layers = HoseLayer, Meets = ~HoseLayer, Friction = 0.1f })
+            .With(new HingeJoint(reel) { Anchor = new(SegmentLength / 2, 0), ConnectedAnchor = new(-SegmentLength / 2, 0) })
+            .With(new DistanceJoint(reel, SegmentLength, slack: true));
+    }
+
+    static Vector2 Local(Vector2 drawn) => (drawn - Art.HoseYard.Nozzle.Place) / PixelsPerUnit;
+}
