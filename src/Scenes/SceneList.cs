@@ -40,8 +40,14 @@ public static class SceneList
         new(SceneNames.Filtration, Machines.FiltrationScene.Build),
 
         // Side scenes
+        new(SceneNames.Carousel, Farm.CarouselScene.Build),
+        new(SceneNames.Packing, Farm.PackingScene.Build),
+        new(SceneNames.Celebration, Farm.CelebrationScene.Build),
+        new(SceneNames.Hose, Farm.HoseScene.Build),
 
         // Car menus
+        new(SceneNames.CarMenu, CarMenus.CarMainMenu.Build),
+        .. CarMenus.CarLevel.All,
     ],
     new Dictionary<string, Template>
     {

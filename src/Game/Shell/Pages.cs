@@ -5,4 +5,5 @@ public static class Pages
 {
     public static string Privacy => App.Settings.Address("pages.privacy", App.ShippedPrivacyPage);
     public static string StorePage => App.Settings.Address("pages.store");
+    public static string MoreGames => App.Settings.Address("pages.moreGames");
 }

@@ -28,6 +28,11 @@ public static class SceneNames
     public const string StonesDrive = "stonesDrivingScene";
     public const string Grinding = "GrindingStonesScene";
     public const string Filtration = "FilterationProcess";
+    public const string Carousel = "_Carousel";
+    public const string Packing = "_Packing";
+    public const string Celebration = "_Celebration";
+    public const string Hose = "_SprayHose";
+    public const string CarMenu = "MainMenu";
 
     /// <summary>The driving levels, by level index.</summary>
     public static IReadOnlyList<string> DrivingLevels { get; } = [Env1, Env2, Env3, Env4];

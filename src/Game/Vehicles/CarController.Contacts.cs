@@ -26,10 +26,13 @@ public sealed partial class CarController
         new(Named("Main_Body_steelCrane"), Named("steelcraneStopBoundry"), (car, marker) => car.StopSteelCrane(marker)),
         new(Named("Main_Body_crane"), Tagged("craneStopBoundry"), (car, marker) => car.StopCrane(marker)),
         new(NameHas("checkingTruck_Body"), Tagged("destroyCheckTruck"), (car, marker) => car.Vanish(marker)),
+        new(Named("lastTruck"), Tagged("destroyTruckBoundry"), (car, _) => car.balloonPopSceneObj?.stopAllTheTrucks()),
         new(IsPlayer, Tagged("stopBoundryForFuel"), (car, marker) => car.StopForFuel(marker)),
         new(IsPlayer, Tagged("stopBoundryForWashing"), (car, marker) => car.StopForWashing(marker)),
         new(IsPlayer, Tagged("readyToStartBoundry"), (car, marker) => car.StopAtStart(marker)),
         new(IsPlayer, Tagged("driveEndCollider"), (car, marker) => car.EndDrive(marker)),
+        new(IsPlayer, Tagged("cornFillerTruckStopBoundry"), (car, marker) => car.StopAtSilo(marker)),
+        new(IsPlayer, Tagged("packetTruckStopBoundry"), (car, marker) => car.StopForSacks(marker)),
     ];
 
     public washingScene? washingSceneObj;

@@ -21,8 +21,8 @@ static class CarMainMenu
         var (cars, levels, upgrades) = (Page(hud, "Choose a car"), Page(hud, "Choose a level").Hidden(), Page(hud, "Upgrades").Hidden());
         var (shop, body) = hud.Dialog("Shop", "Shop", 820, 400);
         body.Text("You need more coins.", 44);
-        body.CloseButton(() => body.Parent!.Require<Hooks>().Run(Dialogs.Close(shop, body)));
-        shop.Add<Hooks>();
+        var closer = shop.Add<Hooks>();
+        body.CloseButton(() => closer.Run(Dialogs.Close(shop, body)));
 
         AddCarPicker(cars, coins, shop, next: levels);
         AddLevelShop(levels, coins, shop, next: upgrades);
@@ -92,7 +92,8 @@ static class CarMainMenu
     {
         var levels = page.Add(new LevelSelect { CoinsTXT = coins, priceList = [0, 200, 800], shop = shop, nextMenu = next, currentMenu = page });
         var row = page.Add("Row").At(0, 40);
-        var middle = page.Add(Art.Hud.Arrow).At(0, 310).Scaled(0.7f).Parent!.Add("Middle").At(0, 40);
+        var middle = page.Add("Middle").At(0, 40);
+        middle.Add(Art.Hud.Arrow).At(0, -250).Scaled(0.6f).Turned(180);
         foreach (var (i, land) in CarLevel.Lands.Index())
         {
             var card = row.PictureButton(Art.Panels.Card, () => Slide(i), $"Level {i}").At(CardGap * i, 0).Sized(470, 470);
@@ -111,7 +112,7 @@ static class CarMainMenu
     static void AddUpgrades(Node page, Label coins, Node shop)
     {
         int[] prices = [50, 100, 200];
-        var card = page.Add(Art.Panels.Dialog).At(0, 30).Sized(1300, 660);
+        var card = page.Add(Art.Panels.Dialog).At(0, 30).Sized(1440, 660);
         var garage = page.Add(new Upgrade
         {
             enginePrice = prices,
@@ -137,15 +138,15 @@ static class CarMainMenu
         (Label Level, Label Price) Row(string name, int index, Action buy)
         {
             var row = card.Add(name + " row").At(0, 210 - 136 * index);
-            row.Text(name, 42).At(-540, 0).Require<Label>().Align = TextAlign.Left;
-            var button = row.WideButton(Art.Panels.WideOrange, name, 360, buy).At(380, 0).Scaled(0.9f);
-            return (row.Text("", 36).At(0, 0).Require<Label>(), button.GetInSubtree<Label>().First());
+            row.Text(name, 42).At(-620, 0).Require<Label>().Align = TextAlign.Left;
+            var button = row.WideButton(Art.Panels.WideOrange, name, 360, buy).At(450, 0).Scaled(0.9f);
+            return (row.Text("", 36).At(40, 0).Require<Label>(), button.GetInSubtree<Label>().First());
         }
     }
 
     static Label PriceTag(Node card, Vector2 place)
     {
         card.Add(Art.Cars.Coin).At(place - new Vector2(80, 0)).Scaled(0.7f);
-        return card.Text("", 44).At(place + new Vector2(30, 0)).Require<Label>();
+        return card.Text("", 44).At(place + new Vector2(40, 0)).Require<Label>();
     }
 }

@@ -21,7 +21,7 @@ static class CarSettingsPage
 
         var box = body.Add(Art.Panels.Card, "Code").At(520, 30).Sized(320, 110);
         menu.cheatBox = box.Add(new TextField(box.Text("", 30).Require<Label>(), mostCharacters: 10));
-        box.PictureButton(Art.Buttons.Tick, menu.EnterCheat + (() => coins.Text = $"{CarStore.Coins}"), "Enter code").At(170, 0).Scaled(0.7f);
+        box.PictureButton(Art.Buttons.Tick, (Action)menu.EnterCheat + (() => coins.Text = $"{CarStore.Coins}"), "Enter code").At(170, 0).Scaled(0.7f);
         box.Active = menu.activateCheats;
     }
 
@@ -46,7 +46,7 @@ static class CarSettingsPage
         Caption(body, name, y);
         foreach (var (i, (text, value)) in options.Index())
             body.WideButton(Art.Panels.WideBlue, text, 280, () => chosen(value)).At(30 + 260 * i, y).Scaled(0.88f);
-        return body.Text("", 36, Palette.Red).At(-220, y).Require<Label>();
+        return body.Text("", 36, Palette.Red).At(-205, y).Scaled(0.9f).Require<Label>();
     }
 
     static void Caption(Node body, string text, float y) => body.Text(text, 40).At(-660, y).Require<Label>().Align = TextAlign.Left;

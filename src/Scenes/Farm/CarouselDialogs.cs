@@ -16,7 +16,7 @@ static class CarouselDialogs
         (carousel.rateUsLink, carousel.moreGamesLink) = (Pages.StorePage, Pages.MoreGames);
         (carousel.settingPanel, var body) = hud.Dialog("Settings dialog", "Settings", 1100, 500);
         carousel.settingDialog = body;
-        carousel.settingPanel.Add(new Hooks { Shown = carousel.settingPanelOpen });
+        carousel.settingPanel.Add(new Hooks { Shown = (Action)carousel.settingPanelOpen + ShowMusicState });
         body.CloseButton(carousel.settingBackBtn);
 
         var row = body.Add("Row").At(0, 26);
@@ -42,7 +42,13 @@ static class CarouselDialogs
         {
             carousel.musicBtnFun();
             carousel.musicToggleSound();
-            carousel.music_on.Active = Store.GetInt(Keys.MusicOn) != 0;
+            ShowMusicState();
+        }
+
+        // The switch goes by the master volume, so its picture does too.
+        void ShowMusicState()
+        {
+            carousel.music_on.Active = Mixer.MasterVolume == 1;
             carousel.music_off.Active = !carousel.music_on.Active;
         }
     }
@@ -53,7 +59,7 @@ static class CarouselDialogs
         carousel.privacyDialog = body;
         body.CloseButton(carousel.privacybackBtn);
         (carousel.tick, carousel.cross) = (Art.Buttons.Tick, Art.Buttons.Close);
-        carousel.personalizedAdsTick = body.PictureButton(carousel.tick, carousel.personalizedAdsFun, "Personalised ads").At(-270, 70).Image;
+        carousel.personalizedAdsTick = body.PictureButton(carousel.tick, carousel.personalizedAdsFun, "Personalised ads").At(-290, 70).Image;
         body.Text("Personalised ads", 42).At(90, 70);
         if (Pages.Privacy != "")
             body.WideButton(Art.Panels.WideBlue, "Privacy policy", 560, carousel.opnePrivacyLink).At(0, -110);

@@ -40,7 +40,9 @@ static class CelebrationScene
 
     static void AddLand(Node stage, balloonPopSound party)
     {
-        stage.Add(Art.Land1.Sky).Sized(1920, 760).At(0, 160);
+        // When the mountains sink, the haze at the foot of the sky goes on below it.
+        Camera.Main.Background = Color.Hex(0xD5F3FF);
+        stage.Add(Art.Land1.Sky);
         party.mountains_Bg = stage.Add("Horizon").At(0, -70).Add("Mountains").At(0, 70);
         party.mountains_Bg.Add(Art.Land1.Far);
         var land = party.Bg_Group = stage.Add("Land");

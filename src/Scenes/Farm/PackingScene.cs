@@ -84,7 +84,7 @@ static class PackingScene
         packing.pourGrainSound = yard.Sound(Sounds.StonesRoll);
         var belt = yard.Add("Belt").At(Art.Bagger.Sack.Place - packingScript.FillingPlace);
 
-        var truck = FarmTruck(yard, 0, packing, "packetTruckStopBoundry", stopX: -70);
+        var truck = FarmTruck(yard, 1, packing, "packetTruckStopBoundry", stopX: -70);
         truck.Car.applyInstantBrake = false;
         packing.packetPickerTruck = truck.Root;
         var load = truck.Look.Add("Load");
@@ -93,8 +93,13 @@ static class PackingScene
 
         var canvas = yard.Parent!.Require<Canvas>();
         var group = yard.Add(new DragDropManager { FirstCanvas = canvas, SecondCanvas = canvas, DraggingModes = DragModes.DoNotChange });
-        group.AllPanels = [Panel(yard, "belt", new(640, 0), new(760, 400)), Panel(yard, "truck", BedOnScreen + new Vector2(80, 0), new(1000, 760))];
         group.AllObjects = [.. Enumerable.Range(0, SackCount).Select(i => AddSack(belt, i, group, load, packing))];
+        // Only an object that is registered in a panel can be dropped, so each sack starts in one of its own.
+        group.AllPanels =
+        [
+            .. packing.loaderTruckSacks.Select(sack => Panel(belt, "home", sack.LocalPosition.XY(), new(20))),
+            Panel(yard, "truck", BedOnScreen + new Vector2(80, 0), new(1000, 760)),
+        ];
         yard.Add(new Hooks { Started = group.Init });
 
         var voice = yard.Sound(Voices.Farm.LoadTheSack);
@@ -122,7 +127,7 @@ static class PackingScene
             ReturnSmoothly = true,
             ReturnSpeed = 2,
         });
-        sack.OnBeginDragging = packing.stopDragTuto + (() => lift.Play());
+        sack.OnBeginDragging = (Action)packing.stopDragTuto + (() => lift.Play());
         sack.OnDragDropFailed = Hint;
         // The drop ends by handing the sack back to the belt, so it is stowed just after.
         sack.OnDroppedSuccessfully = () => packing.After(0, Stow);

@@ -25,6 +25,8 @@ static class PhaseMenu
         buttons.TopButton(Art.Buttons.Exit, "Exit", PlayFrames.Corner, menu.shoeExitPanel);
         buttons.PictureButton(Art.Buttons.Story, () => menu.Visit(SceneNames.CutScene), "Story", clicks: false)
             .At(-SideButton.X, SideButton.Y).Scaled(1.2f).AsChrome();
+        buttons.PictureButton(Art.Buttons.BlankGreen, () => OpenCarousel(menu), "Farm", clicks: false)
+            .At(SideButton).Scaled(1.2f).AsChrome().Add(Art.FarmCards.Corn).At(0, 4).Scaled(0.52f);
 
         AddSettings(hud, menu);
         menu.transitionLayerStart = hud.StartOverlay();
@@ -55,6 +57,12 @@ static class PhaseMenu
         var rock = new AnimationClip(3, loops: true)
             .Track(angle => card.LocalAngle = angle, (0, 0), (0.75f, lean), (2.25f, -lean), (3, 0));
         return card.With(new Animator(rock) { Enabled = false });
+    }
+
+    static void OpenCarousel(mainMenuScript menu)
+    {
+        (GameManager.isPhase1Selected, GameManager.clickedLevel) = (true, 0);
+        menu.Visit(SceneNames.Carousel);
     }
 
     static void OpenSettings(mainMenuScript menu)

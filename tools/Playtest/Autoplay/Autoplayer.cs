@@ -53,6 +53,23 @@ public sealed class Autoplayer(GameRun run)
         PlayUntil(() => Scene.Active.Name != name);
     }
 
+    /// <summary>Presses buttons by name, one after another, leaving time to look at each screen.</summary>
+    public void Press(params string[] buttons)
+    {
+        const float Look = 1.1f;
+        foreach (string button in buttons)
+        {
+            Hands.Wait(Look);
+            for (int tries = 0; tries < 60 && Hands.Target(button) is null; tries++)
+            {
+                DismissInterruption();
+                Hands.Wait(0.3f);
+            }
+            Expect(Hands.Tap(Hands.Target(button)), $"the button \"{button}\"");
+            Hands.Wait(Look);
+        }
+    }
+
     /// <summary>Deals with one dialog, form or ad; false if none is up.</summary>
     public bool DismissInterruption() => Array.Exists(Interruptions, interruption => interruption.Dismiss(Hands));
 }

@@ -21,6 +21,10 @@ public static class PlayScenes
         new(SceneNames.StonesDrive, 2, 1),
         new(SceneNames.Grinding, 2, 2),
         new(SceneNames.Filtration, 2, 3),
+        new(SceneNames.Carousel, 1, 0),
+        new(SceneNames.Packing, 1, 0),
+        new(SceneNames.Celebration, 1, 0),
+        new(SceneNames.Hose, 1, 0),
     ];
 
     public static PlayScene? Find(string? name) => All.FirstOrDefault(scene => scene.Name == name);

@@ -27,6 +27,9 @@ public interface IRoute
 {
     string Name { get; }
 
+    /// <summary>The scene to launch into, for a part of the game that the menus do not lead to.</summary>
+    string? FirstScene => null;
+
     void Play(Autoplayer player);
 }
 

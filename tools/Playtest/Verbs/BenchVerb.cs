@@ -18,7 +18,7 @@ static class BenchVerb
         var meter = new SceneMeter();
         foreach (var route in routes)
         {
-            using var run = new GameRun(arguments.Run with { Window = false });
+            using var run = new GameRun(arguments.Run with { Window = false, Scene = route.FirstScene });
             meter.Watch(run);
             route.Play(new Autoplayer(run));
         }

@@ -17,7 +17,7 @@ static class PlayVerb
         for (int round = 1; round <= arguments.Rounds; round++)
         {
             played += scene is null
-                ? routes.Sum(route => Play(arguments, arguments.Run, route.Play))
+                ? routes.Sum(route => Play(arguments, arguments.Run with { Scene = route.FirstScene }, route.Play))
                 : Play(arguments, arguments.Run with { Scene = scene }, player => player.FinishScene());
         }
         Console.WriteLine($"played {played:0} s in {wall.Elapsed.TotalSeconds:0.0} s");

@@ -77,19 +77,8 @@ public sealed partial class Gameplay_1_Script
             bird.Children[0].Image.FadeTo(0, 0.5f);
     }
 
-    public IEnumerator<Wait> showSkidMarkEffect(float skidLineTime, Node parentObj)
-    {
-        yield return Wait.Seconds(skidLineTime);
-        if (!skidmarkLine.Exists())
-            yield break;
-        foreach (var mark in new[] { skidmarkLine, skidmarkParticles })
-        {
-            mark.SetParent(parentObj);
-            mark.SiblingIndex = 0;
-        }
-        skidmarkLine.Image.FillTo(1, 0.25f);
-        skidmarkParticles.Show();
-    }
+    public IEnumerator<Wait> showSkidMarkEffect(float skidLineTime, Node parentObj) =>
+        SkidMarks.Show(skidmarkLine, skidmarkParticles, parentObj, skidLineTime);
 
     public IEnumerator<Wait> enablePloghingSound()
     {

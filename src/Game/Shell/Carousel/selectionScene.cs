@@ -1,7 +1,9 @@
 namespace Orvane.Game.Shell;
 
+#pragma warning disable CS8981 // The name is all lower case.
 /// <summary>One stop of the carousel: its panel of sub-items and its button in the row.</summary>
 public readonly record struct selections(Node subSelections, Node selctionBtn);
+#pragma warning restore CS8981
 
 /// <summary>The carousel of crop families, whose sub-items lead into the workshop.</summary>
 public sealed partial class selectionScene : Behaviour

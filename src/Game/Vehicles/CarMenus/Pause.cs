@@ -4,7 +4,7 @@ namespace Orvane.Game.Vehicles.CarMenus;
 public sealed class Pause : Behaviour
 {
     public Node PauseMen = null!;
-    public string menuLevelName = "MainMenu";
+    public string menuLevelName = SceneNames.CarMenu;
     public Label loadingText = null!;
 
     public void Pausing()
