@@ -34,6 +34,8 @@ public static class SceneList
         new(SceneNames.PartsRepair, PartsRepair.PartsRepairScene.Build, SceneNames.PartsRepairPlain),
 
         // Quarry
+        new(SceneNames.Digging, Quarry.DiggingScene.Build),
+        new(SceneNames.StonesDrive, Quarry.StonesDriveScene.Build),
 
         // Machines
         new(SceneNames.Grinding, Machines.GrindingScene.Build),

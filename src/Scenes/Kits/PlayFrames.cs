@@ -39,6 +39,10 @@ public static class PlayFrames
         });
     }
 
+    /// <summary>The hidden skip button of a scene that is skipped without watching a video.</summary>
+    public static Node FreeSkipButton(this Node hud, Action skip) =>
+        hud.TopButton(Art.Buttons.Next, "Skip", BesideCorner, skip).Hidden();
+
     /// <summary>The hidden button that cuts an ending short.</summary>
     public static Node NextButton(this Node hud, Action next) =>
         hud.PictureButton(Art.Buttons.Next, next, "Next").At(830, -400).Scaled(1.35f).Pulsing().AsChrome().Hidden();

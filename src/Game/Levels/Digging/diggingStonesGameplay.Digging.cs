@@ -24,7 +24,7 @@ public sealed partial class diggingStonesGameplay
         Run(Dig());
     }
 
-    /// <summary>The digger is gone: the ad break, then the truck. The routine runs here, since the digger is switched off.</summary>
+    /// <summary>The digger is gone: the ad break, then the truck.</summary>
     public void show_loading_ad() => Run(CallTheTruck());
 
     IEnumerator<Wait> Dig()

@@ -1,0 +1,67 @@
+namespace Orvane.Tests.Scenes;
+
+public class QuarryTests
+{
+    [Theory]
+    [InlineData(SceneNames.Digging, SceneNames.StonesDrive, 0)]
+    [InlineData(SceneNames.StonesDrive, SceneNames.Grinding, 1)]
+    public void ProgressGrowsOnlyOnTheFirstCompletion(string scene, string next, int before)
+    {
+        using var run = Enter(scene, (Keys.Phase2Progress, before));
+        var player = new Autoplayer(run);
+        for (int visit = 0; visit < 3; visit++)
+        {
+            run.Hands.Wait(1.5f);
+            var skip = run.Hands.Target("Skip");
+            Assert.Equal(visit > 0, skip is not null);
+            if (visit == 2)
+                run.Hands.Tap(skip);
+            player.FinishScene();
+            Assert.Equal(next, Scene.Active.Name);
+            Assert.Equal((before + 1, 1), (Store.GetInt(Keys.Phase2Progress), Store.GetInt(scene + "Played")));
+            Scene.Load(scene);
+        }
+    }
+
+    [Fact]
+    public void TheJawsCloseOnEachStoneAndAllFiveLeaveOnTheTruck()
+    {
+        using var run = Enter(SceneNames.Digging);
+        var (player, quarry) = (new Autoplayer(run), Scene.Find<diggingStonesGameplay>()!);
+        run.Hands.Post(new(InputKind.KeyDown, Key: Key.Right));
+        foreach (var stone in quarry.pickingStones)
+        {
+            var buried = stone.ScreenPosition;
+            player.PlayUntil(() => stone.Parent == quarry.pickerJaw);
+            var grip = Camera.Main.WorldToScreen(quarry.pickerJaw.ToWorld(diggingStonesGameplay.Grip));
+            Assert.InRange(Vector2.Distance(buried, grip), 0, 15);
+        }
+        player.PlayUntil(() => quarry.levelCompleteParticles.IsPlaying);
+        Assert.True(quarry.truckTrali.ScreenPosition.X > Box.Screen.Max.X);
+        var middleOfLoad = new Vector2(190, 120);
+        Assert.All(quarry.pickingStones, stone => Assert.True(Vector2.Distance(stone.LocalPosition.XY(), middleOfLoad) < 190));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void HoweverThePlayerDrivesEveryStoneEndsInTheBin(int seed)
+    {
+        using var run = Enter(SceneNames.StonesDrive);
+        var (level, random) = (Gameplay_1_Script.instance!, new Random(seed));
+        var stones = level.stonesOBJ!.Children;
+        while (level.isDriveScene && Time.RealNow < 200)
+        {
+            run.Hands.PressKey(Key.Right, 4 * random.NextSingle());
+            run.Hands.PressKey(Key.Left, 1.5f * random.NextSingle());
+        }
+        new Autoplayer(run).PlayUntil(() => level.transitionLayer.Active);
+        Assert.All(stones, stone => Assert.Equal("stones_DigHole", stone.Parent!.Name));
+        Assert.All(stones, stone => Assert.InRange(Vector2.Distance(stone.ScreenPosition, Box.Screen.Center), 0, 720));
+    }
+
+    static GameRun Enter(string scene, params (string, int)[] stored) =>
+        new(new RunOptions { Scene = scene, NoAds = true, Stored = stored });
+}
