@@ -37,7 +37,7 @@ public sealed class Vehicle
     public void LeadCamera(float pixels)
     {
         Car.cam = Camera.Main;
-        Car.camPos = Body.Add("CameraTarget").At(pixels / RigScale, 0.8f);
+        Car.camPos = Body.Add("CameraTarget").At(pixels / Root.LocalScale.X, 0.8f);
         Car.isDrivingScene = true;
     }
 
@@ -45,7 +45,7 @@ public sealed class Vehicle
     public Node StopLine(Node parent, string name, float x, string tag = Node.Untagged, bool reversing = false)
     {
         float half = ((BoxCollider)rig.Hull).Size.X / 2;
-        float end = (rig.Hull.Offset.X + (reversing ? -half : half)) * RigScale;
+        float end = (rig.Hull.Offset.X + (reversing ? -half : half)) * Root.LocalScale.X;
         Parking.StopAt(x);
         return parent.Marker(name, x + end + (reversing ? Parking.Lead / 2 : -Parking.Lead), tag);
     }
