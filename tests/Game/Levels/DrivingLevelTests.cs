@@ -1,4 +1,5 @@
 using Orvane.Scenes.Driving;
+using Orvane.Tests.Shell;
 
 namespace Orvane.Tests.Game.Levels;
 
@@ -71,6 +72,20 @@ public class DrivingLevelTests
         start = TruckX;
         run.Hands.PressKey(Key.Left, 20);
         Assert.InRange(start - TruckX, -0.5f, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Env1, false, SceneNames.TruckRepair)]
+    [InlineData(SceneNames.Env2, false, SceneNames.EngineRepair)]
+    [InlineData(SceneNames.Env4, false, SceneNames.PartsRepair)]
+    [InlineData(SceneNames.Env3, true, SceneNames.Washing)]
+    public void EachHalfTakesOneAdBreakAndGoesOn(string scene, bool secondHalf, string next)
+    {
+        using var run = Start(scene, secondHalf);
+        var ads = RecordingAds.Install();
+        (AdsManager.RemoteSettings.SegmentAds_2p3, AdsManager.RemoteSettings.isEnableInGameAds) = (1, 1);
+        new Autoplayer(run).FinishScene();
+        Assert.Equal(["InGameSegmentAd", next], ads.Interstitials);
     }
 
     static GameRun Start(string scene, bool secondHalf) =>

@@ -13,6 +13,8 @@ public sealed class DriveFrame
         {
             cameraObj = scene.Camera.Node,
             isDriveScene = true,
+            // Leaves the distance unmeasured, and so the bar empty, until the truck is at its start line.
+            isCornScene = true,
             isTruckStopAtBoundry = true,
             mountainThreshold = -0.1f,
             greeneryThreshold = -0.35f,
