@@ -7,6 +7,9 @@ static class HoseScene
     const float PixelsPerUnit = 100;
     const int HoseLayer = 2;
 
+    /// <summary>The nozzle can go lower than the paving that the hose lies on, so its end of the hose passes through.</summary>
+    const int LiftedSegments = 7;
+
     /// <summary>The nozzle rests at the world's origin, so the camera stands to the right of it.</summary>
     static readonly Vector2 CameraPlace = -Art.HoseYard.Nozzle.Place / PixelsPerUnit;
     static readonly Vector2 SprayPoint = new(3.1f, -0.1f);
@@ -131,7 +134,12 @@ static class HoseScene
 
         Node Segment(Node parent) => parent.Add("Seg3")
             .With(new RigidBody { Mass = 20, GravityScale = 1.5f, LinearDamping = 2.5f, AngularDamping = 12 })
-            .With(new BoxCollider(SegmentLength * 2.2f, 0.3f) { Layers = HoseLayer, Meets = ~HoseLayer, Friction = 0.1f })
+            .With(new BoxCollider(SegmentLength * 2.2f, 0.3f)
+            {
+                Layers = HoseLayer,
+                Meets = parent.Children.Length > gun.segmentCount - LiftedSegments ? 0 : ~HoseLayer,
+                Friction = 0.1f,
+            })
             .With(new HingeJoint(reel) { Anchor = new(SegmentLength / 2, 0), ConnectedAnchor = new(-SegmentLength / 2, 0) })
             .With(new DistanceJoint(reel, SegmentLength, slack: true));
     }
