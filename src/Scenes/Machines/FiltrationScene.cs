@@ -119,7 +119,7 @@ public static class FiltrationScene
         var lighter = plant.lighter = shelf.Add(Art.Hud.Glow, "lighter").At(LighterAway).Sized(260, 340).Faded(0.7f).Pressable();
         var body = lighter.Add(Art.Lighter.Body).Ordered(Layers.Controls + 1);
         // The second child is put out at the burner. The flame in it rests behind the body and rises when pressed.
-        plant.lighter_toggle = lighter.Add("Wick").At(0, 94).Add(Art.Lighter.Flame).At(1, -63.3f).Swaying(6, 0.15f);
+        plant.lighter_toggle = lighter.Add("Wick").At(0, 78).Add(Art.Lighter.Flame).At(1, -63.3f).Swaying(6, 0.15f);
         var click = body.Sound(Sounds.PickUp);
         lighter.Add(new PointerEvents { Down = (Action)plant.Lighter_press + (() => click.Play()), Up = plant.Lighter_release });
         lighter.Add(new RigidBody(BodyKind.Kinematic));

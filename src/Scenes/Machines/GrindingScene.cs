@@ -23,7 +23,7 @@ public static class GrindingScene
         view.Glass(
             () => machine.stonesOBJ.Active,
             Art.Grinder.DuctLeftGlass, Art.Grinder.DuctRightGlass, Art.Grinder.ChuteGlass, Art.Grinder.GearboxGlass,
-            Art.Grinder.HopperGlass, Art.Grinder.WallPipeGlass, Art.Grinder.OutletGlass, Art.Grinder.DrumGlass);
+            Art.Grinder.HopperGlass, Art.Grinder.OutletGlass, Art.Grinder.WallPipeGlass, Art.Grinder.DrumGlass);
         view.Engineer(-440, -470);
         view.Engineer(2660, -490);
 
@@ -48,7 +48,7 @@ public static class GrindingScene
 
     static Node Mixer(Node view, assembleScene machine, MachineGrid grid)
     {
-        view.Add(Art.Grinder.WallPipe);
+        view.Add(Art.Grinder.WallPipe).Ordered(MachineLayers.Vessels);
         grid.Part(view, Art.Grinder.Drum, Art.Grinder.DrumSlot).Ordered(MachineLayers.Vessels);
         grid.Part(view, Art.Grinder.Paddles, Art.Grinder.PaddlesSlot).Ordered(MachineLayers.Glass - 1)
             .Add(new grariScript { assembleSceneOBJ = machine, speed = 260, multiplier = 400 });

@@ -3,7 +3,7 @@ namespace Orvane.Scenes.Machines;
 /// <summary>The stones and all that they meet between the hopper and the drum, measured from the crusher's middle.</summary>
 static class StoneWay
 {
-    const int StoneCount = 10;
+    const int StoneCount = 9;
     const int PiecesInAStone = 4;
     const float StoneRadius = 63;
     const float PieceRadius = 19;
