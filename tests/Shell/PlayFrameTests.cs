@@ -107,7 +107,7 @@ public class PlayFrameTests
         public static void Build(Scene scene)
         {
             var level = scene.Add("Controller").Add<Level>();
-            scene.Hud().PlayFrame(level, level.GoHome, back: null).SkipButton(level, SceneNames.Washing).Node.Show();
+            scene.Hud().PlayFrame(level, level.goToHome, back: null).SkipButton(level, SceneNames.Washing).Node.Show();
         }
     }
 }

@@ -4,6 +4,7 @@ namespace Orvane.Game.Shell;
 public static class GameSound
 {
     public const float MusicVolume = 0.4f;
+    public const float MenuMusicVolume = 0.2f;
 
     /// <summary>The persistent music source, if there is one.</summary>
     public static AudioSource? Music => DontDestroyOnLoadScript.instance?.BG_Sound;

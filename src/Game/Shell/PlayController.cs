@@ -1,8 +1,10 @@
 namespace Orvane.Game.Shell;
 
-/// <summary>What the controllers of all play scenes share: overlays, top buttons, pausing and leaving.</summary>
-public abstract class PlayController : Behaviour
+/// <summary>What the controllers of all play scenes share: opening, top buttons, pausing and leaving.</summary>
+public abstract partial class PlayController : Behaviour
 {
+    public const string BackPlacement = "backBtnClick";
+
     public Node? transitionLayerStart;
     public Node transitionLayer = null!;
     public Node? pauseBtn_;
@@ -13,27 +15,21 @@ public abstract class PlayController : Behaviour
     /// <summary>Those of pause, back, home and skip that the scene has.</summary>
     protected IEnumerable<Node> TopButtons => new[] { pauseBtn_, backBtn_, homeBtn_, skipBtn }.Where(b => b.Exists())!;
 
-    /// <summary>The placement prefix that pausing leaves behind, if any.</summary>
-    protected virtual string? PausePlacement => "pauseBtnClick";
+    /// <summary>The usual home button: a click, and a change to the level list.</summary>
+    public virtual void goToHome() => ClickTo(SceneNames.LevelList);
 
-    public void pauseBtnClicked()
+    protected override void OnCreate()
     {
-        if (DontDestroyPanel.instance is not { } panel)
-            return;
-        GameManager.adsPlacement = PausePlacement ?? GameManager.adsPlacement;
-        panel.openPausePanel();
-        Mixer.MasterVolume = 0;
-        Time.Scale = 0;
+        Time.Scale = 1;
+        transitionLayerStart?.Show();
     }
 
-    /// <summary>Stops time until the player has resumed, then lets it run.</summary>
-    public virtual void changeTheTimeScale()
+    protected override void OnStart()
     {
-        Time.Scale = GameManager.isResumeBtnClicked ? 1 : 0;
-        GameManager.isResumeBtnClicked = false;
+        Time.Scale = 1;
+        App.KeepAwake = true;
+        DontDestroyPanel.HideOverlay();
     }
-
-    protected static void HidePersistentOverlay() => DontDestroyPanel.instance?.transitionLayer_pause.Hide();
 
     /// <summary>Shows the skip button in a scene that has been completed before.</summary>
     protected void OfferSkipIfPlayed()
@@ -55,16 +51,16 @@ public abstract class PlayController : Behaviour
     /// <summary>The usual back button: a click, and a change with its exit ad.</summary>
     protected void GoBackTo(string target)
     {
-        GameSound.Click();
-        GameManager.adsPlacement = "backBtnClick";
-        LeaveFor(target);
+        GameManager.adsPlacement = BackPlacement;
+        ClickTo(target);
     }
 
-    /// <summary>The usual home button: a click, and a change to the level list.</summary>
-    protected void GoHome()
+    /// <summary>A button that leaves. It lets time run, or the change would wait for ever in a paused scene.</summary>
+    protected void ClickTo(string target, bool exitAd = true)
     {
+        Time.Scale = 1;
         GameSound.Click();
-        LeaveFor(SceneNames.LevelList);
+        LeaveFor(target, exitAd);
     }
 
     /// <summary>Starts a direct change behind the scene's exit overlay.</summary>

@@ -53,7 +53,7 @@ public sealed partial class loadingScene
             GameManager.BigBannersAreRequested = true;
             Log.Guard(ads.ShowBanner);
         }
-        DontDestroyPanel.instance?.transitionLayer_pause.Hide();
+        DontDestroyPanel.HideOverlay();
         increaseBGSoundIntensity();
         loadingObj.Show();
         loadingObj.Require<CanvasGroup>().FadeTo(1, 0.5f).Then(() => loadingANIM.Enabled = true);

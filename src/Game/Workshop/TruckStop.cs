@@ -25,30 +25,15 @@ public abstract class TruckStop : PlayController
     public AudioSource carEngineSound = null!;
     public AudioSource engineStartSound = null!;
     public Node? nextBtn;
-    public Node pausePanel = null!;
-    public Node pauseDialog = null!;
 
     protected CarController Car => carMainBody.Require<CarController>();
     protected Image Bar => progressBar.Image;
     protected Image BarFrame => progressBar.Parent!.Image;
 
-    public void goToHome()
-    {
-        GameSound.Click();
-        LeaveFor(SceneNames.LevelList);
-    }
-
     public void dissableProgressBar()
     {
         Bar.FadeTo(0, FadeSeconds);
         BarFrame.FadeTo(0, FadeSeconds);
-    }
-
-    /// <summary>Opens the scene's own pause panel.</summary>
-    public void pausBtnFun()
-    {
-        GameSound.Music?.Volume = 0;
-        Time.Scale = 0;
     }
 
     protected static void LightUp(Image headlight)
@@ -59,11 +44,10 @@ public abstract class TruckStop : PlayController
 
     protected void Open(string sceneName)
     {
-        Time.Scale = 1;
+        base.OnCreate();
         OfferSkipIfPlayed();
         if (Store.GetInt(Keys.EndingBegun) != 0)
             nextBtn?.Show();
-        transitionLayerStart?.Show();
         GameSound.ApplyMasterSwitch();
         loadingScene.sceneToBeLoad = sceneName;
         currentTruckIndex = DebugMode ? levelToPlay : GameManager.clickedLevel;
@@ -71,10 +55,8 @@ public abstract class TruckStop : PlayController
 
     protected override void OnStart()
     {
-        Time.Scale = 1;
-        App.KeepAwake = true;
+        base.OnStart();
         brakeSound.Volume = 0.6f;
-        HidePersistentOverlay();
         GameSound.ApplyMusicSwitch();
     }
 
@@ -110,25 +92,12 @@ public abstract class TruckStop : PlayController
         levelCompleteSound_1.FadeTo(0, FadeSeconds).Then(then);
     }
 
-    protected IEnumerator<Wait> ClosePausePanel()
-    {
-        Time.Scale = 1;
-        if (Store.GetInt(Keys.MusicOn) == 1)
-            GameSound.Music?.FadeTo(GameSound.MusicVolume, FadeSeconds);
-        return Dialogs.Close(pausePanel, pauseDialog);
-    }
+    protected void FadeEngineOut() => carEngineSound.FadeTo(0, FadeSeconds);
 
-    /// <summary>A direct change with the engine's sound fading under the overlay.</summary>
+    /// <summary>A button that leaves, with the engine's sound fading under the overlay.</summary>
     protected void DriveTo(string target)
     {
-        carEngineSound.FadeTo(0, FadeSeconds);
-        LeaveFor(target);
-    }
-
-    protected void ClickTo(string target)
-    {
-        Time.Scale = 1;
-        GameSound.Click();
-        DriveTo(target);
+        FadeEngineOut();
+        ClickTo(target);
     }
 }

@@ -34,7 +34,6 @@ static class PackingScene
 
         // Its own back button would lead to a fuel stop that this road never came from.
         var hud = scene.Hud().PlayFrame(packing, home: packing.homeBtnFun, back: null);
-        packing.transitionLayerStart!.Show();
         var between = hud.Add("Between the yards").Hidden();
         var (closing, opening) = (between.ExitOverlay(), between.StartOverlay());
         packing.transitionBetweenScene = between.With(new Animator(new AnimationClip(1.1f)

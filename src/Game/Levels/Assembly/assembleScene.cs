@@ -20,8 +20,6 @@ public sealed partial class assembleScene : PlayController
 
     public CanvasGroup canvasGroup = null!;
     public Node? nextBtn;
-    public Node pausePanel = null!;
-    public Node pauseDialog = null!;
     public AudioSource? carEngineSound;
     public AudioSource? tapSound;
 
@@ -49,17 +47,9 @@ public sealed partial class assembleScene : PlayController
         DriveTo(GameManager.isTruckRepairGame ? SceneNames.ChosenDrivingLevel : SceneNames.Fuel);
     }
 
-    public void homeBtnFun()
-    {
-        Time.Scale = 1;
-        DriveTo(SceneNames.SelectionPlain);
-    }
+    public void homeBtnFun() => DriveTo(SceneNames.SelectionPlain);
 
-    public void restartTheScene()
-    {
-        Time.Scale = 1;
-        DriveTo(SceneNames.Assemble);
-    }
+    public void restartTheScene() => DriveTo(SceneNames.Assemble);
 
     public void backBtnFun()
     {
@@ -68,42 +58,24 @@ public sealed partial class assembleScene : PlayController
             : IsIn(SceneNames.Filtration) ? SceneNames.Grinding : SceneNames.Phase1List);
     }
 
-    public void goToHome() => GoHome();
-
     public void skipBtnFun()
     {
-        GameSound.Click();
         if (IsIn(SceneNames.Filtration))
             Store.SetInt(Keys.Phase2Completed, 1);
-        LeaveFor(IsIn(SceneNames.Filtration) ? SceneNames.CutScene : SceneNames.Filtration);
+        ClickTo(IsIn(SceneNames.Filtration) ? SceneNames.CutScene : SceneNames.Filtration);
     }
 
-    /// <summary>Goes with opening the scene's own pause panel.</summary>
-    public void pausBtnFun()
-    {
-        GameSound.Music?.Volume = 0;
-        Time.Scale = 0;
-    }
-
-    public void pauseBackBtn()
-    {
-        Time.Scale = 1;
-        if (Store.GetInt(Keys.MusicOn) == 1)
-            GameSound.Music?.FadeTo(GameSound.MusicVolume, FadeSeconds);
-        Run(Dialogs.Close(pausePanel, pauseDialog));
-    }
+    public void pauseBackBtn() => ResumeFromOwnPanel();
 
     protected override void OnCreate()
     {
-        Time.Scale = 1;
+        base.OnCreate();
         GameManager.isTruckRepairGame = false;
         instance?.Destroy();
         instance ??= this;
-        transitionLayerStart?.Show();
         if (isGrindingMachineAssembling || isFilterationProcess)
             GameManager.clickedLevel = 0;
         GameSound.ApplyMasterSwitch();
-        HidePersistentOverlay();
         showSkipOption();
         currentTruckIndex = DebugMode ? levelToPlay : GameManager.clickedLevel;
         Store.SetInt(Keys.TutorialSeen, 1);
@@ -114,10 +86,9 @@ public sealed partial class assembleScene : PlayController
 
     protected override void OnStart()
     {
+        base.OnStart();
         Controls.MultiTouch = false;
-        Time.Scale = 1;
         myScene = Scene.Active.Name;
-        App.KeepAwake = true;
         GameManager.isAirPlaneVideoWatched = GameManager.isDroneVideoWatched = false;
         if (truckParentOBJ is null)
             showGrid_otherThenAssemblingScene(0);
@@ -149,8 +120,7 @@ public sealed partial class assembleScene : PlayController
 
     void DriveTo(string target)
     {
-        GameSound.Click();
         carEngineSound?.FadeTo(0, FadeSeconds);
-        LeaveFor(target);
+        ClickTo(target);
     }
 }

@@ -57,7 +57,7 @@ public sealed class truckRepairingScript : Behaviour
     public void backBtnFun()
     {
         GameSound.Click();
-        GameManager.adsPlacement = "backBtnClick";
+        GameManager.adsPlacement = PlayController.BackPlacement;
         Run(SceneChange.To(SceneNames.ChosenDrivingLevel, transitionLayer));
     }
 

@@ -29,9 +29,8 @@ public sealed partial class diggingStonesGameplay : PlayController
 
     public void skipBtnFun()
     {
-        GameSound.Click();
         Phase2Progress.NoteCompletion();
-        LeaveFor(SceneNames.StonesDrive);
+        ClickTo(SceneNames.StonesDrive);
     }
 
     public void backBtnFun()
@@ -40,8 +39,6 @@ public sealed partial class diggingStonesGameplay : PlayController
         GameManager.isShowOnlyAdmobAd = true;
         GoBackTo(SceneNames.CutScene);
     }
-
-    public void goToHome() => GoHome();
 
     /// <summary>Goes to the stones drive without overlay or wait; loading it frees this scene.</summary>
     public void switchTheScene()
@@ -52,19 +49,14 @@ public sealed partial class diggingStonesGameplay : PlayController
 
     protected override void OnCreate()
     {
-        Time.Scale = 1;
+        base.OnCreate();
         OfferSkipIfPlayed();
-        transitionLayerStart?.Show();
     }
 
     protected override void OnStart()
     {
+        base.OnStart();
         Controls.MultiTouch = false;
-        Time.Scale = 1;
-        App.KeepAwake = true;
-
-        // A restart from the pause panel arrives behind this overlay.
-        HidePersistentOverlay();
         (debugPickingStones && !debugStonesDigging ? stonesCarryCrane : diggingStonesCrane).Show();
     }
 

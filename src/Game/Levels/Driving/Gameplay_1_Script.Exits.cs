@@ -5,51 +5,23 @@ public sealed partial class Gameplay_1_Script
 {
     const int LastLevelIndex = 6;
 
-    public Node pausePanel = null!;
-    public Node pauseDialog = null!;
     public Canvas gameplayCanvas = null!;
     public Node? rabbit;
     public AudioSource? carEngineSound;
 
-    /// <summary>Unlike the other scenes' hook, this one also silences the game and leaves the resume flag set.</summary>
-    public override void changeTheTimeScale()
-    {
-        Time.Scale = GameManager.isResumeBtnClicked ? 1 : 0;
-        if (!GameManager.isResumeBtnClicked)
-            Mixer.MasterVolume = 0;
-    }
+    protected override bool StopsSoundWithTime => true;
 
-    public void pausBtnFun()
-    {
-        GameSound.Music?.Volume = 0;
-        Time.Scale = 0;
-    }
+    /// <summary>Unlike the other scenes' hook, this one leaves the resume flag set.</summary>
+    public override void changeTheTimeScale() => FollowResumeFlag();
 
-    public void pauseBtnFun() => GameSound.Music?.FadeTo(0, 0.5f);
-
-    public void pauseBackBtn()
-    {
-        Time.Scale = 1;
-        if (Store.GetInt(Keys.MusicOn) == 1)
-            GameSound.Music?.FadeTo(GameSound.MusicVolume, 0.5f);
-        pausePanel.Image.FadeTo(0, Dialogs.ClosingSeconds);
-        pauseDialog.RestartTween(Dialogs.HideTween);
-        Run(dissablePanel(pausePanel));
-    }
-
-    public IEnumerator<Wait> dissablePanel(Node panel)
-    {
-        yield return Wait.Seconds(Dialogs.ClosingSeconds);
-        panel.Hide();
-        gameplayCanvas.Node.Order = 2;
-    }
+    public void pauseBackBtn() => ResumeFromOwnPanel(playCanvas: gameplayCanvas.Node);
 
     public void dissableTransitionBtns() => RetireTopButtons();
 
     public void backBtnFun()
     {
         GameSound.Click();
-        GameManager.adsPlacement = "backBtnClick";
+        GameManager.adsPlacement = BackPlacement;
         loadingScene.sceneToBeLoad = myScene.Contains(SceneNames.StonesDrive) ? SceneNames.Digging : SceneNames.Fuel;
         Run(loadTheLoadingScene_backBtn());
     }
@@ -61,7 +33,7 @@ public sealed partial class Gameplay_1_Script
         Run(loadTheLoadingScene_HomeBtn());
     }
 
-    public void goToHome()
+    public override void goToHome()
     {
         GameSound.Click();
         transitionLayer.Show();

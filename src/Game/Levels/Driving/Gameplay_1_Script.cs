@@ -47,8 +47,7 @@ public sealed partial class Gameplay_1_Script : PlayController
 
     protected override void OnCreate()
     {
-        Time.Scale = 1;
-        transitionLayerStart?.Show();
+        base.OnCreate();
         myScene = Scene.Active.Name;
         Sole<Gameplay_1_Script>.Instance ??= this;
         if (DebugMode)
@@ -68,13 +67,11 @@ public sealed partial class Gameplay_1_Script : PlayController
 
     protected override void OnStart()
     {
-        Time.Scale = 1;
+        base.OnStart();
         Controls.MultiTouch = true;
-        App.KeepAwake = true;
         brakeSound.Volume = 0.6f;
         DontDestroyPanel_OBJ = DontDestroyPanel.instance;
         DontDestroyOnLoad_OBJ = DontDestroyOnLoadScript.instance;
-        HidePersistentOverlay();
         GameSound.ApplyMusicSwitch();
         if (is2ndPartEnv1)
             SetUpOilRun();

@@ -23,7 +23,7 @@ public sealed partial class selectionScene
     {
         bool turnsOn = Mixer.MasterVolume != 1;
         Mixer.MasterVolume = turnsOn ? 1 : 0;
-        GameSound.Music?.Volume = turnsOn ? MenuMusicVolume : 0;
+        GameSound.Music?.Volume = turnsOn ? GameSound.MenuMusicVolume : 0;
         Store.SetInt(Keys.MusicOn, turnsOn ? 1 : 0);
     }
 

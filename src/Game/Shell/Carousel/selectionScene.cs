@@ -8,8 +8,6 @@ public readonly record struct selections(Node subSelections, Node selctionBtn);
 /// <summary>The carousel of crop families, whose sub-items lead into the workshop.</summary>
 public sealed partial class selectionScene : Behaviour
 {
-    const float MenuMusicVolume = 0.2f;
-
     public List<Node> wheatSubItemsLockList = [];
     public List<Node> cornSubItemsLockList = [];
     public List<Node> strawberySubItemsLockList = [];
@@ -63,7 +61,7 @@ public sealed partial class selectionScene : Behaviour
     {
         Time.Scale = 1;
         GameSound.ApplyMasterSwitch();
-        DontDestroyPanel.instance?.transitionLayer_pause.Hide();
+        DontDestroyPanel.HideOverlay();
         if (Store.GetInt(Keys.MenuSeen) == 0)
         {
             Store.SetInt(Keys.MusicOn, 1);
@@ -72,7 +70,7 @@ public sealed partial class selectionScene : Behaviour
         bool isMusicOn = Store.GetInt(Keys.MusicOn) != 0;
         (music_on.Active, music_off.Active) = (isMusicOn, !isMusicOn);
         if (isMusicOn)
-            GameSound.Music?.Volume = MenuMusicVolume;
+            GameSound.Music?.Volume = GameSound.MenuMusicVolume;
         GameManager.isSelectionNotFirstTime = true;
     }
 

@@ -2,8 +2,6 @@ namespace Orvane.Game.Shell;
 
 public sealed partial class mainMenuScript
 {
-    const float MenuMusicVolume = 0.2f;
-
     /// <summary>The pictures of the master switch.</summary>
     public Node music_on = null!;
     public Node music_off = null!;
@@ -91,7 +89,7 @@ public sealed partial class mainMenuScript
         GameSound.Click();
         on.Active = !on.Active;
         off.Active = !on.Active;
-        GameSound.Music?.Volume = on.Active ? MenuMusicVolume : 0;
+        GameSound.Music?.Volume = on.Active ? GameSound.MenuMusicVolume : 0;
         Store.SetInt(key, on.Active ? 1 : 0);
     }
 

@@ -58,7 +58,7 @@ public sealed partial class mainMenuScript : Behaviour
         Time.Scale = 1;
         Sole<mainMenuScript>.Instance = this;
         transitionLayerStart?.Show();
-        DontDestroyPanel.instance?.transitionLayer_pause.Hide();
+        DontDestroyPanel.HideOverlay();
         RestoreSound();
     }
 

@@ -53,7 +53,7 @@ public sealed partial class orvaneerLevelSelection : Behaviour
             ArrangePhase1();
         Report("Start");
         App.KeepAwake = true;
-        DontDestroyPanel.instance?.transitionLayer_pause.Hide();
+        DontDestroyPanel.HideOverlay();
         GameManager.currentLevelClicked = Store.GetInt(IsPhase1 ? Keys.Phase1Progress : Keys.Phase2Progress);
         ShowProgress(GameManager.currentLevelClicked);
         Run(Arrive());

@@ -9,6 +9,9 @@ public sealed partial class DontDestroyPanel
     // Not the same as the panel being active: one that is already closing must not keep time stopped, or it never closes.
     bool isPaused;
 
+    /// <summary>For a scene that may have been entered behind the persistent overlay.</summary>
+    public static void HideOverlay() => instance?.transitionLayer_pause.Hide();
+
     public void openPausePanel()
     {
         Log.Guard(ShowRectangle);

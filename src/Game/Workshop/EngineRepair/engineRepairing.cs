@@ -17,6 +17,8 @@ public sealed partial class engineRepairing : PlayController
     public AudioSource levelCompleteSound = null!;
     public AudioSource levelCompleteSound_1 = null!;
 
+    protected override bool StopsSoundWithTime => true;
+
     /// <summary>Leaves the connected battery wires on the engine.</summary>
     public void setConnectingWiresParent() => connectingWires.SetParent(enginePart);
 
@@ -27,26 +29,15 @@ public sealed partial class engineRepairing : PlayController
 
     public void backBtnFun() => GoBackTo(SceneNames.ChosenDrivingLevel);
 
-    public void goToHome() => GoHome();
-
-    public override void changeTheTimeScale()
-    {
-        if (!GameManager.isResumeBtnClicked)
-            Mixer.MasterVolume = 0;
-        base.changeTheTimeScale();
-    }
-
     protected override void OnCreate()
     {
-        Time.Scale = 1;
+        base.OnCreate();
         OfferSkipIfPlayed();
-        transitionLayerStart?.Show();
     }
 
     protected override void OnStart()
     {
-        Time.Scale = 1;
-        App.KeepAwake = true;
+        base.OnStart();
         Controls.MultiTouch = false;
         if (isPart_1)
             StartPanel(part_1_Items);

@@ -8,17 +8,18 @@ public sealed partial class FuelScene
         string? level = SceneNames.DrivingLevels.ElementAtOrDefault(currentTruckIndex);
         if (level is not null)
             GameManager.adsPlacement = $"FuelEndEnv{currentTruckIndex + 1}_StartEnv{currentTruckIndex + 1}";
-        DriveTo(level ?? loadingScene.sceneToBeLoad);
+        FadeEngineOut();
+        LeaveFor(level ?? loadingScene.sceneToBeLoad);
     }
 
-    public void homeBtnFun() => ClickTo(SceneNames.SelectionPlain);
+    public void homeBtnFun() => DriveTo(SceneNames.SelectionPlain);
 
-    public void restartTheScene() => ClickTo(SceneNames.Fuel);
+    public void restartTheScene() => DriveTo(SceneNames.Fuel);
 
     public void showBackScene()
     {
-        GameManager.adsPlacement = "backBtnClick";
-        ClickTo(SceneNames.Assemble);
+        GameManager.adsPlacement = BackPlacement;
+        DriveTo(SceneNames.Assemble);
     }
 
     /// <summary>A binding for scene data; the buttons are retired when the windscreen is done.</summary>
@@ -33,7 +34,7 @@ public sealed partial class FuelScene
     public void pauseBackBtn()
     {
         Truck.smokeParticles.Node.Show();
-        Run(ClosePausePanel());
+        ResumeFromOwnPanel();
     }
 
     IEnumerator<Wait> showNextBtn()

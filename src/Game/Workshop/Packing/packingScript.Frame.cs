@@ -9,10 +9,9 @@ public sealed partial class packingScript
     public Node draggingHand = null!;
     public bool isShowNextDriveScene;
     public string driveSceneName = "";
-    public Node pausePanel = null!;
-    public Node pauseDialog = null!;
 
     protected override string? PausePlacement => null;
+    protected override bool StopsSoundWithTime => true;
 
     public void showHint(float invokeTime, float repeatTime) => Every(invokeTime, repeatTime, showTutorial);
 
@@ -41,37 +40,13 @@ public sealed partial class packingScript
         After(2 + SceneChange.OverlaySeconds, () => Scene.Load(SceneNames.LoadingPlain));
     }
 
-    public override void changeTheTimeScale()
-    {
-        if (!GameManager.isResumeBtnClicked)
-            Mixer.MasterVolume = 0;
-        base.changeTheTimeScale();
-    }
+    public void pauseBackBtn() => ResumeFromOwnPanel(GameSound.MenuMusicVolume);
 
-    public void pauseBackBtn()
-    {
-        Time.Scale = 1;
-        if (Store.GetInt(Keys.MusicOn) == 1)
-            GameSound.Music?.FadeTo(0.2f, 0.5f);
-        Run(Dialogs.Close(pausePanel, pauseDialog));
-    }
+    public void homeBtnFun() => ClickTo(SceneNames.SelectionPlain, exitAd: false);
 
-    public void homeBtnFun() => ClickTo(SceneNames.SelectionPlain);
+    public void restartTheScene() => ClickTo(Scene.Active.Name, exitAd: false);
 
-    public void restartTheScene() => ClickTo(Scene.Active.Name);
-
-    public void backBtnFun() => ClickTo(SceneNames.Fuel);
-
-    protected override void OnCreate() => Time.Scale = 1;
-
-    protected override void OnStart() => (Time.Scale, App.KeepAwake) = (1, true);
-
-    void ClickTo(string target)
-    {
-        Time.Scale = 1;
-        GameSound.Click();
-        LeaveFor(target, exitAd: false);
-    }
+    public void backBtnFun() => ClickTo(SceneNames.Fuel, exitAd: false);
 
     void dissableTransitionBtns()
     {

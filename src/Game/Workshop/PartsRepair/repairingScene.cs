@@ -25,15 +25,12 @@ public sealed partial class repairingScene : PlayController
 
     public void backBtnFun() => GoBackTo(SceneNames.ChosenDrivingLevel);
 
-    public void goToHome() => GoHome();
-
     public void restartTheScene() => Scene.Load(loadingScene.sceneToBeLoad = Scene.Active.Name);
 
     protected override void OnCreate()
     {
-        Time.Scale = 1;
+        base.OnCreate();
         OfferSkipIfPlayed();
-        transitionLayerStart?.Show();
         GameSound.ApplyMasterSwitch();
         loadingScene.sceneToBeLoad = SceneNames.PartsRepairPlain;
         if (Debug_1stPart)
@@ -44,8 +41,7 @@ public sealed partial class repairingScene : PlayController
 
     protected override void OnStart()
     {
-        Time.Scale = 1;
-        App.KeepAwake = true;
+        base.OnStart();
         if (ReportedLevel is not null)
             AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, Scene.Active.Name, ReportedStep, "Start");
     }

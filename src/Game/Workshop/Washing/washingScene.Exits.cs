@@ -47,17 +47,15 @@ public sealed partial class washingScene
 
     public void backBtnFun()
     {
-        GameManager.adsPlacement = "backBtnClick";
-        ClickTo(SceneNames.DrivingLevels.ElementAtOrDefault(currentTruckIndex) ?? loadingScene.sceneToBeLoad);
+        GameManager.adsPlacement = BackPlacement;
+        DriveTo(SceneNames.DrivingLevels.ElementAtOrDefault(currentTruckIndex) ?? loadingScene.sceneToBeLoad);
     }
 
-    public void homeBtnFun() => ClickTo(SceneNames.SelectionPlain);
+    public void homeBtnFun() => DriveTo(SceneNames.SelectionPlain);
 
-    public void restartTheScene() => ClickTo(SceneNames.Washing);
+    public void restartTheScene() => DriveTo(SceneNames.Washing);
 
-    public void pauseBtnFun() => GameSound.Music?.FadeTo(0, FadeSeconds);
-
-    public void pauseBackBtn() => Run(ResumeFromOwnPanel());
+    public void pauseBackBtn() => ResumeFromOwnPanel(playCanvas: gameplayCanvas);
 
     public void rateUsBtnClicked()
     {
@@ -67,12 +65,6 @@ public sealed partial class washingScene
     }
 
     public void rateUsBackBtn() => Run(LeaveRatePanel());
-
-    IEnumerator<Wait> ResumeFromOwnPanel()
-    {
-        yield return Wait.For(ClosePausePanel());
-        gameplayCanvas.Order = 2;
-    }
 
     IEnumerator<Wait> LeaveRatePanel()
     {
