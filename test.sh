@@ -5,26 +5,28 @@ cd "$(dirname "$0")"
 
 step() { printf '\n== %s\n' "$*"; }
 
+# Prints only the closing line of a run that succeeds.
+playtest() {
+  step "playtest $*"
+  ./playtest.sh "$@" | { grep -v '^scene ' || true; }
+}
+
 if [[ $(uname) == Linux ]]; then
   if command -v apt-get >/dev/null; then
     missing=()
-    for package in xvfb xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1; do
+    for package in xvfb xauth xdotool openbox libgl1 libgl1-mesa-dri libglx-mesa0 \
+      libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1; do
       [[ $(dpkg-query -W -f '${db:Status-Status}' "$package" 2>/dev/null) == installed ]] || missing+=("$package")
     done
     if ((${#missing[@]})); then
       step "Installing ${missing[*]}"
       admin=$([[ $EUID == 0 ]] || echo sudo)
       $admin apt-get update -qq
-      $admin env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >/dev/null
+      $admin env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
     fi
   fi
-  # Always a virtual screen, so that the clicks below land on nobody's desktop.
-  exec {screen}< <(exec Xvfb -displayfd 1 -screen 0 1920x1080x24 -nolisten tcp 2>/dev/null </dev/null)
-  server=$!
-  trap 'kill $server' EXIT
-  read -r number <&"$screen"
-  export DISPLAY=:$number
-  unset WAYLAND_DISPLAY
+  # The playtest tool then starts a virtual screen, and no window opens on anybody's desktop.
+  unset DISPLAY WAYLAND_DISPLAY
 fi
 
 step "Building"
@@ -32,3 +34,28 @@ dotnet build -c Release -v quiet --nologo
 
 step "Tests"
 dotnet test -c Release --no-build --nologo
+if [[ $(uname) == Linux ]]; then
+  step "Tests in a real window"
+  tests/window-tests.sh --no-build --nologo
+fi
+
+data=$(mktemp -d)
+trap 'rm -rf "$data"' EXIT
+
+playtest play all
+playtest play all --no-ads
+playtest play env1
+playtest play phase1 --set levelsSequence=1
+playtest play phase1 --set levelsSequence=2
+playtest play phase2 --set lockPhase_1=1 --rounds 2 --data "$data/twice"
+
+mkdir "$data/counters"
+echo '{"AdsSettings": {"isEnableInGameAds": 1, "isEnableIdleAds": 1, "IdleAdsTimerThreshold": 5}}' >"$data/counters/remote-config.json"
+playtest play phase1 --data "$data/counters"
+playtest play phase2 --data "$data/counters"
+
+playtest monkey --seeds 4
+playtest play menus --window
+playtest play env1 --window
+
+step "All passed"

@@ -12,4 +12,4 @@ config=$(mktemp)
 echo '<openbox_config xmlns="http://openbox.org/3.4/rc"><mouse/></openbox_config>' >"$config"
 openbox --config-file "$config" >/dev/null 2>&1 &
 trap "rm -f '$config'; kill $! 2>/dev/null || true" EXIT
-dotnet test "$(dirname "$0")" -c Release --filter WindowTests "$@" -- RunConfiguration.TreatNoTestsAsError=true
+dotnet test "$(dirname "$0")" -c Release --filter "WindowTests|TheWindowChangesNothing" "$@" -- RunConfiguration.TreatNoTestsAsError=true
