@@ -12,4 +12,7 @@ config=$(mktemp)
 echo '<openbox_config xmlns="http://openbox.org/3.4/rc"><mouse/></openbox_config>' >"$config"
 openbox --config-file "$config" >/dev/null 2>&1 &
 trap "rm -f '$config'; kill $! 2>/dev/null || true" EXIT
-dotnet test "$(dirname "$0")" -c Release --filter "WindowTests|TheWindowChangesNothing" "$@" -- RunConfiguration.TreatNoTestsAsError=true
+# The playtest tool keeps its window until the process ends, so the test that uses it gets a process of its own.
+for tests in WindowTests TheWindowChangesNothing; do
+  dotnet test "$(dirname "$0")" -c Release --filter "$tests" "$@" -- RunConfiguration.TreatNoTestsAsError=true
+done
