@@ -1,3 +1,5 @@
+using static Orvane.Game.Interaction.ContactRules;
+
 namespace Orvane.Game.Vehicles;
 
 // What a vehicle does at the markers of its scene.
@@ -9,7 +11,7 @@ public sealed partial class CarController
     static readonly Predicate<Node> IsPlayer = Tagged(PlayerTag);
 
     /// <summary>Every row that matches runs, in this order.</summary>
-    static readonly ContactRow[] Rows =
+    static readonly ContactRule<CarController>[] Rows =
     [
         new(NameHas("Main_StonesLoaderTruck"), NameHas("loadedTruckStopBoundry"), (car, marker) => car.StopToUnload(marker)),
         new(NameHas("Main_StonesLoaderTruck"), NameHas("levelCompleteBoundryStonesCarry"),
@@ -38,14 +40,7 @@ public sealed partial class CarController
     public washingScene? washingSceneObj;
     public FuelScene? fuelSceneObj;
 
-    protected override void OnTriggerEnter(Collider other)
-    {
-        foreach (var row in Rows)
-        {
-            if (row.Own(Node) && row.Other(other.Node))
-                row.Effect(this, other.Node);
-        }
-    }
+    protected override void OnTriggerEnter(Collider other) => Rows.Apply(this, other);
 
     protected override void OnCollisionEnter(Collider other)
     {
@@ -72,12 +67,6 @@ public sealed partial class CarController
             gameplaySceneObj?.isDriveStopBoundryCollide = false;
     }
 
-    static Predicate<Node> Tagged(string tag) => node => node.Tag == tag;
-
-    static Predicate<Node> Named(string name) => node => node.Name == name;
-
-    static Predicate<Node> NameHas(string text) => node => node.Name.Contains(text);
-
     void HoldAt(Node marker)
     {
         marker.Hide();
@@ -101,6 +90,4 @@ public sealed partial class CarController
         marker.Get<BoxCollider>()?.Destroy();
         washingSceneObj?.stopTheTruckForWashing();
     }
-
-    sealed record ContactRow(Predicate<Node> Own, Predicate<Node> Other, Action<CarController, Node> Effect);
 }

@@ -42,8 +42,7 @@ public sealed partial class collisionScript
         refinery.burnerSound.Play();
         refinery.burnerSound_1.Play(delay: 0.5f);
         refinery.heatingTankExhaust.Show();
-        refinery.indicatorsControllerOBJ!.myIndicators[LighterHint].isWorkingDone = true;
-        refinery.indicatorsControllerOBJ.hideTheIndicator(LighterHint);
+        refinery.indicatorsControllerOBJ.Finish(LighterHint);
         Node.Get<PointerEvents>()?.Destroy();
         Node.LocalMoveTo(28, -926, 0.5f).Delay(0.5f).Then(refinery.startHeatingOilInTank);
         Destroy();

@@ -21,7 +21,7 @@ public sealed partial class collisionScript
         if (washingSceneObj is not { } wash)
             return;
         Disable<CircleCollider>(bubble);
-        var truck = wash.instantiatedTruck!.Require<washingTruckScript>().myTrucks[0];
+        var truck = wash.Truck;
         truck.soapBubbles.Remove(bubble);
         wash.updateTargetAmount();
         bubble.ScaleTo(Rng.Range(0.5f, 0.6f), 0.3f);

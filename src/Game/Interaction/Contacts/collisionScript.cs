@@ -1,10 +1,12 @@
+using static Orvane.Game.Interaction.ContactRules;
+
 namespace Orvane.Game.Interaction;
 
 /// <summary>The contact rules of tools, machines, wheels and boundaries. Each gets the references its rules need.</summary>
 public sealed partial class collisionScript : Behaviour
 {
     /// <summary>Every rule that matches runs, in this order.</summary>
-    static readonly ContactRule[] EnterRules =
+    static readonly ContactRule<collisionScript>[] EnterRules =
     [
         new(NameHas("stones_DigHole"), NameHas("digHoleStones"), (own, other) => own.CatchStone(other)),
         new(NameHas("lighter"), NameHas("heatingTank"), (own, other) => own.LightBurner(other)),
@@ -29,7 +31,7 @@ public sealed partial class collisionScript : Behaviour
         new(Named("waterMachine", "airPlaneMachine"), Tagged("waterSprinkles"), (_, other) => Sprinkle(other)),
     ];
 
-    static readonly ContactRule[] ExitRules =
+    static readonly ContactRule<collisionScript>[] ExitRules =
     [
         new(Tagged("drySpinner"), Tagged("drySpinnerCollider"), (own, _) => own.isCollided_dry = false),
         new(Tagged("fireRemover"), Tagged("engineBoundry"), (own, _) => own.LeaveEngine(own.Repair.burntSmoke)),
@@ -41,32 +43,11 @@ public sealed partial class collisionScript : Behaviour
     public DragScript? dragScriptController;
     public indicatorsController indicatorsController_OBJ = null!;
 
-    protected override void OnStart()
-    {
-        var truck = fuelSceneController?.instantiatedTruck?.Get<fuelingTruckScript>();
-        truckItems_OBJ = truck?.myTrucks[0].truckMainBody.Get<TruckItems>();
-    }
+    protected override void OnStart() => truckItems_OBJ = fuelSceneController?.Tank;
 
-    protected override void OnTriggerEnter(Collider other) => Apply(EnterRules, other.Node);
+    protected override void OnTriggerEnter(Collider other) => EnterRules.Apply(this, other);
 
-    protected override void OnTriggerExit(Collider other) => Apply(ExitRules, other.Node);
-
-    static Predicate<Node> Tagged(string tag) => node => node.Tag == tag;
-
-    static Predicate<Node> Named(params string[] names) => node => names.Contains(node.Name);
-
-    static Predicate<Node> NameHas(string text) => node => node.Name.Contains(text);
+    protected override void OnTriggerExit(Collider other) => ExitRules.Apply(this, other);
 
     static void Disable<T>(Node node) where T : Component => node.Get<T>()?.Enabled = false;
-
-    void Apply(ContactRule[] rules, Node other)
-    {
-        foreach (var rule in rules)
-        {
-            if (rule.Own(Node) && rule.Other(other))
-                rule.Effect(this, other);
-        }
-    }
-
-    sealed record ContactRule(Predicate<Node> Own, Predicate<Node> Other, Action<collisionScript, Node> Effect);
 }

@@ -25,9 +25,11 @@ public sealed partial class ObjectSettings
         PDown = false;
         if (Dropped && repairingSceneController is null && fuelScene is null)
         {
-            if (MayLeaveItsPanel())
+            foreach (int i in DDM.PanelsHolding(Id))
             {
                 Log.Info("ID_" + Id);
+                if (!DDM.AllPanels[i].LetsGo(this))
+                    continue;
                 CheckObjectPos();
                 return;
             }

@@ -114,9 +114,7 @@ public sealed partial class ObjectSettings : Behaviour
         (defTrans, thisParent) = (Node.Position, Node.Parent);
         if (assembleScene is not null && Scene.Active.Name.Contains(SceneNames.Assemble))
             DDM = assembleScene.instantiatedTruck!.Require<assemblingTruckData>().truckItems[0].dragController;
-        if (fuelScene is not null && fuelScene.instantiatedTruck.Exists())
-            truckItemsScene = fuelScene.instantiatedTruck.Require<fuelingTruckScript>()
-                .myTrucks[0].truckMainBody.Get<TruckItems>();
+        truckItemsScene = fuelScene?.Tank;
     }
 
     void Remember(Vector3 position)

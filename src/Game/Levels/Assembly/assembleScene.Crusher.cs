@@ -103,7 +103,7 @@ public sealed partial class assembleScene
 
     void StartTheMachine(int hint)
     {
-        FinishHint(hint);
+        indicatorsControllerOBJ.Finish(hint);
         FadeTheMachineSound(1);
         stoneMachineSound.Play();
         isGrariBtnPress = true;
@@ -111,7 +111,7 @@ public sealed partial class assembleScene
 
     void PauseTheMachine(int hint)
     {
-        ReopenHint(hint);
+        indicatorsControllerOBJ.Reopen(hint);
         indicatorsControllerOBJ.myIndicators[hint].Start();
         FadeTheMachineSound(0);
         isGrariBtnPress = false;
@@ -119,7 +119,7 @@ public sealed partial class assembleScene
 
     void RetireHoldButton(Node button, int hint, float awayX)
     {
-        FinishHint(hint);
+        indicatorsControllerOBJ.Finish(hint);
         button.Children[0].Get<PointerEvents>()?.Destroy();
         FadeTheMachineSound(0);
         After(1, disableCrusherAnim);

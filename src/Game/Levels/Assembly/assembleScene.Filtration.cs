@@ -42,7 +42,7 @@ public sealed partial class assembleScene
 
     public void Lighter_press()
     {
-        FinishHint(LighterHint);
+        indicatorsControllerOBJ.Finish(LighterHint);
         lighter_toggle.LocalMoveTo(-2.5f, -6.5f, 0.25f);
     }
 
@@ -59,14 +59,14 @@ public sealed partial class assembleScene
             if (drag.isCollided)
                 return;
             AllowTheLighter(true);
-            ReopenHint(LighterHint);
+            indicatorsControllerOBJ.Reopen(LighterHint);
         });
     }
 
     public void startHeatingOilInTank()
     {
         lighter.Get<PointerEvents>()?.Destroy();
-        FinishHint(LighterHint);
+        indicatorsControllerOBJ.Finish(LighterHint);
         heatingBarScale.ScaleTo(1.25f, 0.3f);
         heatingTankTemp.FillTo(1, 5).Linear().Then(() =>
         {

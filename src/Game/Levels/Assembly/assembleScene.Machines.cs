@@ -56,18 +56,6 @@ public sealed partial class assembleScene
         yield return Wait.For(SceneChange.Finish());
     }
 
-    void FinishHint(int index)
-    {
-        indicatorsControllerOBJ.myIndicators[index].isWorkingDone = true;
-        indicatorsControllerOBJ.hideTheIndicator(index);
-    }
-
-    void ReopenHint(int index)
-    {
-        indicatorsControllerOBJ.myIndicators[index].isWorkingDone = false;
-        indicatorsControllerOBJ.showTheIndicator(index);
-    }
-
     void OfferSpinner(Node spinner, int hint)
     {
         spinner.Require<Button>().Enabled = true;
@@ -76,7 +64,7 @@ public sealed partial class assembleScene
 
     void TurnSpinner(Node spinner, int hint, string tween)
     {
-        FinishHint(hint);
+        indicatorsControllerOBJ.Finish(hint);
         spinner.Require<Button>().Enabled = false;
         spinner.RestartTween(tween);
     }

@@ -19,7 +19,7 @@ public sealed partial class diggingStonesGameplay
     public void diggingStonesBtnFun()
     {
         craneDiggingSound.Play();
-        FinishHint(DigHint);
+        indicatorsControllerOBJ.Finish(DigHint);
         diggedCraneBtn.Require<Button>().Enabled = false;
         Run(Dig());
     }
@@ -41,7 +41,7 @@ public sealed partial class diggingStonesGameplay
             yield return Wait.For(Scoop(100, diggedMud_2));
             yield return Wait.Seconds(1);
             DriveAway(diggingCrane, backwards: true);
-            FinishHint(DigHint);
+            indicatorsControllerOBJ.Finish(DigHint);
         }
         digCount++;
     }

@@ -67,7 +67,7 @@ public sealed partial class diggingStonesGameplay
     public void startWorkingThePickerTruck()
     {
         craneLiftSound.Play();
-        FinishHint(PickHint);
+        indicatorsControllerOBJ.Finish(PickHint);
         int index = pickerTruckNum++;
         if (index < Reaches.Length)
             Run(Pick(index));

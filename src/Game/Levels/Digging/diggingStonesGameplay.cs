@@ -63,12 +63,6 @@ public sealed partial class diggingStonesGameplay : PlayController
     static void DriveAway(CarController vehicle, bool backwards) =>
         (vehicle.applyInstantBrake, vehicle.isReverseMove, vehicle.isAutoMove) = (false, backwards, true);
 
-    void FinishHint(int index)
-    {
-        indicatorsControllerOBJ.myIndicators[index].isWorkingDone = true;
-        indicatorsControllerOBJ.hideTheIndicator(index);
-    }
-
     /// <summary>Lets a button be tapped again, and points at it.</summary>
     void OfferAgain(Node button, int hintIndex)
     {

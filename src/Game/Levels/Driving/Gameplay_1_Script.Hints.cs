@@ -89,8 +89,7 @@ public sealed partial class Gameplay_1_Script
     void RetireButton(Node button, int hint)
     {
         button.Hide();
-        indicatorController.myIndicators[hint].isWorkingDone = true;
-        indicatorController.hideTheIndicator(hint);
+        indicatorController.Finish(hint);
     }
 
     IEnumerator<Wait> PressPedalTwice()

@@ -1,6 +1,6 @@
 namespace Orvane.Game.Shell;
 
-/// <summary>The panel that covers a driving level between two of its stages.</summary>
+/// <summary>The panel that a driving level shows between two of its stages.</summary>
 public sealed class inBetweenLoadingScene : Behaviour
 {
     public void showInBetweenAd()

@@ -45,6 +45,20 @@ public sealed class indicatorsController : Behaviour
         hint.isWorkingDone = true;
     }
 
+    /// <summary>Marks a hint's step as done and hides the hint.</summary>
+    public void Finish(int index)
+    {
+        At(index)?.isWorkingDone = true;
+        hideTheIndicator(index);
+    }
+
+    /// <summary>Takes a finished hint up again, for a step that comes round once more.</summary>
+    public void Reopen(int index)
+    {
+        At(index)?.isWorkingDone = false;
+        showTheIndicator(index);
+    }
+
     /// <summary>Marks a hint's step as done and switches the hint off.</summary>
     public void Retire(int index)
     {

@@ -51,8 +51,7 @@ public sealed partial class RopeBridge : Behaviour
     {
         lineRenderer = Node.Require<Line>();
         lineRenderer.Order = LineOrder;
-        if (fuelSceneOBJ?.instantiatedTruck.Require<fuelingTruckScript>() is { } truck)
-            truckItemsOBJ = truck.myTrucks[0].truckMainBody.Get<TruckItems>();
+        truckItemsOBJ = fuelSceneOBJ?.Tank ?? truckItemsOBJ;
         ropeSegments = new VerletRope(StartPoint.Position.XY(), segmentLength);
         if (isCrane)
             segmentLength = 4;

@@ -20,6 +20,9 @@ public sealed partial class FuelScene : TruckStop
 
     public static FuelScene? instance => Sole<FuelScene>.Instance;
 
+    /// <summary>The truck's tank, once the truck has been brought in.</summary>
+    public TruckItems? Tank => F_T_S.Exists() ? Truck.truckMainBody.Get<TruckItems>() : null;
+
     fuelingTruckScript.truckItems Truck => F_T_S.myTrucks[0];
 
     public void stopTheTruckForFueling()

@@ -15,7 +15,7 @@ public sealed partial class washingScene : TruckStop
 
     public static washingScene? instance => Sole<washingScene>.Instance;
 
-    washingTruckScript.truckItems Truck => instantiatedTruck.Require<washingTruckScript>().myTrucks[0];
+    public washingTruckScript.truckItems Truck => instantiatedTruck.Require<washingTruckScript>().myTrucks[0];
 
     public void stopTheTruckForWashing()
     {
