@@ -1,6 +1,6 @@
 namespace Orvane.Scenes.Kits;
 
-/// <summary>A scene's share of the ads: the banner request and the two counters.</summary>
+/// <summary>A scene's share of the ads: the banner request, the two counters and the panel between two stages.</summary>
 public static class AdKit
 {
     public static void Banner(this Node hud) => hud.Add("Banner").Add<ShowBanner>();
@@ -15,6 +15,20 @@ public static class AdKit
             counterObject = countdown,
             inGameLoadingObj = TaskCompleteOverlay(root),
         });
+    }
+
+    /// <summary>A medal for a finished stage, hidden until then. It takes the ad break if one is due, and goes by itself.</summary>
+    public static Node InBetweenPanel(this Node hud)
+    {
+        const float Seconds = 2;
+        var medal = hud.Add("Medal").At(400, 280).Scaled(0).Hidden();
+        medal.Add(Art.Hud.Rays).At(0, 0).Scaled(1.5f).Spinning(40);
+        medal.Add(Art.Shutter.Badge).At(0, 0).Scaled(0.6f);
+        var panel = medal.Add<inBetweenLoadingScene>();
+        return medal.With(new Animator(new AnimationClip(Seconds)
+            .Track(Ease.OutBack, size => medal.Scaled(Math.Max(size, 0)), (0, 0), (0.4f, 1), (1.6f, 1), (Seconds, 0))
+            .Event(1.5f, panel.showInBetweenAd)
+            .Event(Seconds, panel.closeTheLoadingScene)));
     }
 
     static Node Countdown(Node topEdge)

@@ -7,7 +7,7 @@ static class Scenery
     {
         var logo = parent.Add("Logo");
         logo.Add(Art.Logo.Title);
-        logo.Add(Art.Logo.Wheel).Spinning(-70);
+        logo.Add(Art.Logo.Wheel).Add(new RotateAround { z_Speed = 1.2f });
         return logo;
     }
 

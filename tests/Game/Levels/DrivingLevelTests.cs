@@ -79,13 +79,13 @@ public class DrivingLevelTests
     [InlineData(SceneNames.Env2, false, SceneNames.EngineRepair)]
     [InlineData(SceneNames.Env4, false, SceneNames.PartsRepair)]
     [InlineData(SceneNames.Env3, true, SceneNames.Washing)]
-    public void EachHalfTakesOneAdBreakAndGoesOn(string scene, bool secondHalf, string next)
+    public void EachHalfTakesItsAdBreaksAndGoesOn(string scene, bool secondHalf, string next)
     {
         using var run = Start(scene, secondHalf);
         var ads = RecordingAds.Install();
         (AdsManager.RemoteSettings.SegmentAds_2p3, AdsManager.RemoteSettings.isEnableInGameAds) = (1, 1);
         new Autoplayer(run).FinishScene();
-        Assert.Equal(["InGameSegmentAd", next], ads.Interstitials);
+        Assert.Equal([.. Enumerable.Repeat("InGameSegmentAd", secondHalf ? 2 : 1), next], ads.Interstitials);
     }
 
     static GameRun Start(string scene, bool secondHalf) =>

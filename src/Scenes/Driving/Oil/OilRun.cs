@@ -73,6 +73,7 @@ static class OilRun
             Art.StorageTank.Valve, level.oilSteeringPress_OUT, level.oilSteeringRelease_OUT,
             hint: 4, Voices.Driving.EmptyTheTruck);
         (level.oilSteeringBtn_OUT, level.oilSteering_Out) = (halo.Node, wheel);
+        frame.Hud.Add(new Cue(() => level.oilFillerImg_Out.Alpha < 1, frame.Hud.InBetweenPanel().Show));
         return stop;
     }
 
