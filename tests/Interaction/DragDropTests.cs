@@ -77,6 +77,16 @@ public sealed class DragDropTests
         Assert.Equal(1, a.Node.Image.Alpha);
     }
 
+    [Fact]
+    public void TheProgramCanCarryAnObjectToAPanel()
+    {
+        using var run = Start(() => group.Node.Add(new AIManager { MovementSpeed = 2 }));
+        a.PointerDown(ObjectSettings.AI, "right");
+        run.Hands.Wait(1);
+        AssertAt(Right, a);
+        Assert.Equal(["", "a"], group.IdManager);
+    }
+
     static void AssertAt(Vector2 place, ObjectSettings item) =>
         Assert.InRange(Vector2.Distance(place, item.Node.ScreenPosition), 0, 1);
 

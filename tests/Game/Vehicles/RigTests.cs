@@ -78,6 +78,38 @@ public sealed class RigTests
         Assert.Equal(isMobile ? car.maxP : car.minP, truck.EngineSound.Pitch, 0.01f);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void TheAutopilotButtonsDriveEitherWayAndLetTheTruckRollOut(int way)
+    {
+        using var run = Drive(out var truck, stage => stage.FlatRoad(0, length: 60000));
+        truck.Car.applyInstantBrake = false;
+        (way > 0 ? (Action)truck.Car.applyGas : truck.Car.reverseMove)();
+        run.Hands.Wait(2);
+        float speed = way * truck.Chassis.Velocity.X;
+        Assert.InRange(speed, 5, 9);
+        truck.Car.applyBrake();
+        run.Hands.Wait(2);
+        Assert.InRange(way * truck.Chassis.Velocity.X, 0.4f * speed, 0.7f * speed);
+    }
+
+    [Fact]
+    public void TheEngineNoteCanBeRaisedByTheKeysAndLoweredAgain()
+    {
+        using var run = Drive(out var truck, stage => stage.FlatRoad(0));
+        var engine = truck.Car.EngineSoundS!;
+        truck.Car.Enabled = false;
+        run.Stepped += truck.Car.EngineSoundEditor;
+        run.Hands.PressKey(Key.Right, 2);
+        Assert.InRange(engine.Pitch, 2.1f, 2.4f);
+
+        run.Stepped -= truck.Car.EngineSoundEditor;
+        run.Stepped += truck.Car.EngineSoundMin;
+        run.Hands.Wait(2);
+        Assert.InRange(engine.Pitch, 0.97f, 1);
+    }
+
     static GameRun Drive(out TruckRig truck, Action<Node> road, float power = 600)
     {
         TruckRig built = null!;
