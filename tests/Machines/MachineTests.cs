@@ -1,4 +1,5 @@
 using Orvane.Assets;
+using Orvane.Tests.Shell;
 
 namespace Orvane.Tests.Machines;
 
@@ -103,6 +104,24 @@ public sealed class MachineTests
             Scene.Load(scene);
             run.Hands.Wait(0.1f);
         }
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Grinding, SceneNames.Filtration, 3)]
+    [InlineData(SceneNames.Filtration, SceneNames.Selection, 1)]
+    public void TheAdBreaksAreSurvivedAndASkipLeadsWhereTheEndDoes(string scene, string next, int breaks)
+    {
+        using var run = Start(scene);
+        var ads = RecordingAds.Install();
+        AdsManager.RemoteSettings.isEnableInGameAds = AdsManager.RemoteSettings.SegmentAds_2p3 = 1;
+        new Autoplayer(run).FinishScene();
+        Assert.Equal([.. Enumerable.Repeat("InGameSegmentAd", breaks), next], ads.Interstitials);
+
+        Scene.Load(scene);
+        run.Hands.Wait(1);
+        run.Press("Skip");
+        ads.Reward!();
+        run.ExpectScene(next, within: 2);
     }
 
     static GameRun Start(string scene, int seed = 1)
