@@ -87,6 +87,17 @@ public sealed class DragDropTests
         Assert.Equal(["", "a"], group.IdManager);
     }
 
+    [Fact]
+    public void SceneDataCanLetGoOfAHeldObject()
+    {
+        using var run = Start();
+        a.PointerDown(ObjectSettings.User, "");
+        a.Node.LocalPosition = right.Node.LocalPosition;
+        a.PointerUp();
+        Assert.False(a.PDown);
+        Assert.Equal(["", "a"], group.IdManager);
+    }
+
     static void AssertAt(Vector2 place, ObjectSettings item) =>
         Assert.InRange(Vector2.Distance(place, item.Node.ScreenPosition), 0, 1);
 

@@ -23,6 +23,8 @@ public sealed class SpareHandlerTests
         ["plug-in"] = (SceneNames.Splash, LoadPlugin, () => Find<SplashScript>().pluginsOBJ!.Active),
         ["first scene"] = (SceneNames.EngineRepair, () => Scene.Active.Add("Tool").Add<DragScript>().restartScene(),
             () => Scene.Active.Name != SceneNames.EngineRepair),
+        ["music fade"] = (SceneNames.Fuel, () => FuelScene.instance!.pauseBtnFun(), () => GameSound.Music!.Volume == 0),
+        ["exit dialog"] = (SceneNames.Selection, () => Menu.shoeExitPanel(), () => DontDestroyPanel.instance!.isExitPanelOpen()),
     };
 
     public static TheoryData<string> Names => [.. Cases.Keys];

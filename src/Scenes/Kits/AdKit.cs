@@ -17,7 +17,7 @@ public static class AdKit
         });
     }
 
-    /// <summary>A medal for a finished stage, hidden until then. It takes the ad break if one is due, and goes by itself.</summary>
+    /// <summary>A hidden medal for a finished stage. It takes the ad break if one is due, and goes by itself.</summary>
     public static Node InBetweenPanel(this Node hud)
     {
         const float Seconds = 2;

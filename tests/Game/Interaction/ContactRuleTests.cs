@@ -37,7 +37,8 @@ public sealed class ContactRuleTests
         {
             var stage = scene.Stage();
             stage.Add("Tractor").AsTool(new(100, 100)).AddWorkingEnd(machine, Vector2.Zero, 30).Node.Name = machine;
-            plant = stage.Add("Bed").At(300, 0).Add("Plant").Tagged(plantTag).With(new Image()).With(new CircleCollider(20)).Faded();
+            plant = stage.Add("Bed").At(300, 0).Add("Plant").Tagged(plantTag)
+                .With(new Image()).With(new CircleCollider(20)).Faded();
             plant.Add("Cob").Hide();
         });
 
