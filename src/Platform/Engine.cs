@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Orvane.Platform;
 
 /// <summary>What a launch is made of.</summary>
@@ -14,7 +16,8 @@ public sealed record EngineOptions(SceneCatalog Catalog)
 /// <summary>One run of the game. The static facades (Time, Store, Controls and so on) speak for the latest one.</summary>
 public sealed class Engine : IDisposable
 {
-    readonly Dictionary<Type, object> state = [];
+    // Providers call back on threads of their own, and reach the launch's state from there.
+    readonly ConcurrentDictionary<Type, object> state = [];
 
     public Engine(EngineOptions options)
     {
@@ -51,7 +54,7 @@ public sealed class Engine : IDisposable
     public static T State<T>() where T : class, new() => Service<T>() ?? Current.Provide(new T());
 
     /// <summary>The provider that the host gave for an interface, if any.</summary>
-    public static T? Service<T>() where T : class => Current.state.GetValueOrDefault(typeof(T)) as T;
+    public static T? Service<T>() where T : class => Current.state.TryGetValue(typeof(T), out object? found) ? (T)found : null;
 
     /// <summary>Registers a provider; a disposable one is disposed with the engine.</summary>
     public T Provide<T>(T service) where T : class

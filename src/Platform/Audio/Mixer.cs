@@ -16,7 +16,15 @@ public sealed class Mixer(IAudioDevice? device)
         set => Engine.Current.Mixer.master = value;
     }
 
+    /// <summary>Silences every source, whatever the volume.</summary>
+    public static bool IsPaused
+    {
+        get => Engine.Current.Mixer.isPaused;
+        set => Engine.Current.Mixer.isPaused = value;
+    }
+
     float master = 1;
+    bool isPaused;
 
     /// <summary>The sources that are playing or about to.</summary>
     public IReadOnlyList<AudioSource> Sources => sources;
@@ -43,7 +51,7 @@ public sealed class Mixer(IAudioDevice? device)
     {
         bool isSpeaking = sources.Exists(static source => source.IsSpeaking);
         duck = Maths.MoveTowards(duck, isSpeaking ? Ducked : 1, 2 * Time.RealDelta);
-        float level = App.IsCovered ? 0 : master;
+        float level = App.IsCovered || isPaused ? 0 : master;
         foreach (var source in sources)
             source.Advance(device, source.Loop ? level * duck : level);
         sources.RemoveAll(static source => !source.IsPlaying);

@@ -1,0 +1,89 @@
+namespace Orvane.Services;
+
+/// <summary>Asks for consent with a form of its own, in the region and with the failures that the settings name.</summary>
+sealed class LocalConsent(bool adsOn, IDevice device, Courier courier) : IConsentService
+{
+    const string PurposesKey = "IABTCF_PurposeConsents";
+    const string AppliesKey = "IABTCF_gdprApplies";
+    const int PurposeCount = 11;
+    const float AnswerSeconds = 0.15f;
+    const string NoForm = "The form could not be loaded.";
+
+    const string Question = "May the ads in this game be chosen for you? The game is the same either way, "
+        + "and your answer stays on this computer. You can change it under Privacy in the menu.";
+
+    readonly bool isEuropean = App.Settings.Text("providers.consent.region", "other", text => text is "other" or "eea") == "eea";
+
+    readonly string behaviour = App.Settings.Text(
+        "providers.consent.behaviour", "answers", text => text is "answers" or "silent" or "updateFails" or "formFails");
+
+    public ConsentStatus Status { get; private set; }
+    public bool CanRequestAds => Status is ConsentStatus.NotRequired or ConsentStatus.Obtained;
+    public bool PrivacyOptionsRequired => Status is ConsentStatus.Required or ConsentStatus.Obtained;
+
+    string? FormError => behaviour == "formFails" ? NoForm : null;
+
+    public void Update(ConsentRequest request, Action<string?> updated)
+    {
+        if (adsOn && behaviour == "silent")
+            return;
+        courier.Later(AnswerSeconds, () =>
+        {
+            if (behaviour == "updateFails" || !device.IsOnline)
+            {
+                courier.Raise(updated, "The consent information could not be updated.");
+                return;
+            }
+            // A child cannot give consent, and so is never asked for it.
+            bool applies = adsOn && !request.IsUnderAge && (isEuropean || request.Debug is not null);
+            Status = !applies ? ConsentStatus.NotRequired : Store.Has(PurposesKey) ? ConsentStatus.Obtained : ConsentStatus.Required;
+            courier.Raise(updated, null);
+        });
+    }
+
+    public void LoadForm(Action<string?> loaded) => courier.Later(AnswerSeconds, () => courier.Raise(loaded, FormError));
+
+    public void ShowFormIfRequired(Action<string?> dismissed)
+    {
+        if (Status == ConsentStatus.Required)
+            ShowForm("Your choice about ads", dismissed);
+        else
+            courier.Raise(dismissed, null);
+    }
+
+    public void ShowPrivacyOptions(Action<string?> dismissed)
+    {
+        if (PrivacyOptionsRequired)
+            ShowForm("Privacy options", dismissed);
+        else
+            courier.Raise(dismissed, "There are no privacy options in this region.");
+    }
+
+    public string GetText(string key) => Store.GetText(key);
+
+    public int GetInt(string key) => Store.GetInt(key);
+
+    void ShowForm(string heading, Action<string?> dismissed) => courier.Later(AnswerSeconds, () =>
+    {
+        if (FormError is not null)
+        {
+            courier.Raise(dismissed, FormError);
+            return;
+        }
+        var sheet = Sheet.Open("Consent form", SheetOrder.Form);
+        var form = sheet.Form(heading, 1280, 680);
+        form.Add(Art.Buttons.Privacy).At(-470, 40).Scaled(1.4f);
+        form.Words(Question, 32, Palette.Ink, maxWidth: 880).At(110, 40);
+        form.Answer(Art.Panels.WideBlue, "Refuse", () => Answer('0')).At(-240, -220);
+        form.Answer(Art.Panels.WideBlue, "Accept", () => Answer('1')).At(240, -220);
+
+        void Answer(char mark)
+        {
+            Store.SetText(PurposesKey, new string(mark, PurposeCount));
+            Store.SetInt(AppliesKey, 1);
+            Status = ConsentStatus.Obtained;
+            sheet.Dismiss();
+            courier.Raise(dismissed, null);
+        }
+    });
+}

@@ -1,0 +1,61 @@
+using System.Text.Json;
+
+namespace Orvane.Services;
+
+/// <summary>Serves the members of a JSON file as remote settings, for as long as the device counts as online.</summary>
+sealed class LocalRemoteConfig(string? path, IDevice device, Courier courier) : IRemoteConfig
+{
+    const float StepSeconds = 0.05f;
+
+    readonly Dictionary<string, string> values = [];
+
+    public event Action<ConfigOrigin>? FetchCompleted;
+
+    public bool IsSignedIn { get; private set; }
+
+    public Task Initialize() => Step(values.Clear);
+
+    public Task SignInAnonymously() => Step(() => IsSignedIn = true);
+
+    public Task Fetch() => Step(() =>
+    {
+        var origin = Read() ? ConfigOrigin.Remote : ConfigOrigin.Default;
+        FetchCompleted?.Invoke(origin);
+    });
+
+    public string GetJson(string key, string fallback) => values.GetValueOrDefault(key, fallback);
+
+    Task Step(Action work)
+    {
+        var step = new TaskCompletionSource();
+        courier.Later(StepSeconds, () =>
+        {
+            if (!device.IsOnline)
+            {
+                step.SetException(new IOException("There is no connection."));
+                return;
+            }
+            work();
+            step.SetResult();
+        });
+        return step.Task;
+    }
+
+    bool Read()
+    {
+        if (!File.Exists(path))
+            return false;
+        try
+        {
+            using var json = JsonDocument.Parse(File.ReadAllText(path));
+            foreach (var member in json.RootElement.EnumerateObject())
+                values[member.Name] = member.Value.ToString();
+            return true;
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warn($"{Path.GetFileName(path)} cannot be read as a JSON object; keeping the settings in force.");
+            return false;
+        }
+    }
+}
