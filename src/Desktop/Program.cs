@@ -1,6 +1,7 @@
 using Orvane.Desktop.Audio;
 using Orvane.Desktop.Windowing;
 using Orvane.Scenes;
+using Orvane.Services;
 
 namespace Orvane.Desktop;
 
@@ -33,13 +34,15 @@ static class Program
     {
         using var window = new GameWindow(WindowWidth, WindowHeight, waitForDisplay: true);
         using var speakers = Speakers.Open();
+        string dataFolder = command.DataFolder ?? Launch.DefaultDataFolder;
         using var engine = Launch.Start(new LaunchOptions
         {
-            DataFolder = command.DataFolder ?? Launch.DefaultDataFolder,
+            DataFolder = dataFolder,
             Scene = command.Scene,
             Seed = Random.Shared.Next(),
             Audio = speakers,
             Host = new SystemBrowser(),
+            Prepare = starting => LocalServices.Install(starting, new ServiceOptions(dataFolder)),
         });
         if (speakers is null)
             Log.Info("There is no sound device; playing in silence.");

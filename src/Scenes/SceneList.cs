@@ -6,6 +6,7 @@ public static class SceneList
     public static SceneCatalog Catalog { get; } = new(
     [
         // Start-up: the first is where a launch begins.
+        new(SceneNames.PolicySplash, StartUp.PolicySplash.Build),
 
         // Menus and story
         new(SceneNames.Splash, Menus.GameSplash.Build),
@@ -42,6 +43,7 @@ public static class SceneList
         new(SceneNames.Filtration, Machines.FiltrationScene.Build),
 
         // Side scenes
+        new(SceneNames.AdsTest, StartUp.AdsTestScene.Build),
         new(SceneNames.Carousel, Farm.CarouselScene.Build),
         new(SceneNames.Packing, Farm.PackingScene.Build),
         new(SceneNames.Celebration, Farm.CelebrationScene.Build),
@@ -70,11 +72,14 @@ public static class SceneList
         ["washingTrucks/TruckVehicle_3"] = Washing.WashingTruck.Of(3),
 
         // Start-up
+        [SplashManager.PanelPath] = StartUp.PolicySplash.Panel,
+        [InternetPanelManager.PopupPath] = StartUp.Popups.NoInternet,
     });
 
     /// <summary>Puts in place what the start-up scenes would have, for a launch that begins further on.</summary>
     public static void AddPersistentObjects(Scene scene)
     {
+        StartUp.AdsObject.AddStartedAds(scene);
         scene.AddPersistentObjects();
     }
 }

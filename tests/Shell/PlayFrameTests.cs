@@ -61,6 +61,7 @@ public class PlayFrameTests
     {
         using var run = ShellRuns.In(Level.Build);
         var ads = RecordingAds.Install();
+        skipBtnScript.instance!.Node.Show();
         run.Press("Skip");
         ads.Reward!();
         skipBtnScript.instance!.Node.Hide();

@@ -29,7 +29,7 @@ static class ShellRuns
     {
         Scene = scene,
         NoAds = true,
-        Stored = stored,
+        Stored = [("ReviewAsked", 1), .. stored],
         Catalog = SceneList.Catalog with
         {
             Scenes =

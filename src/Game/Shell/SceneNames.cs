@@ -4,6 +4,7 @@ namespace Orvane.Game.Shell;
 public static class SceneNames
 {
     public const string PolicySplash = "_PolicySplash";
+    public const string AdsTest = "TestAds";
     public const string Splash = "_Splash";
     public const string Selection = "_SelectionScene";
     public const string SelectionPlain = "SelectionScene";

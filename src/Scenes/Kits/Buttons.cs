@@ -17,7 +17,7 @@ public static class Buttons
         parent.PictureButton(picture, null, name, clicks: false).With(new PointerEvents { Down = down, Up = up });
 
     /// <summary>A button with words, for grown-ups.</summary>
-    public static Node WideButton(this Node parent, Sprite plate, string text, float width, Action clicked)
+    public static Node WideButton(this Node parent, Sprite plate, string text, float width, Action? clicked)
     {
         var button = parent.PictureButton(plate, clicked, text).Sized(width, plate.Size.Y);
         button.Title(text, 36).At(0, 6);

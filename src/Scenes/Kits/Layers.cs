@@ -12,4 +12,5 @@ public static class Layers
     public const int Transition = 2500;
     public const int Dialog = 3000;
     public const int Ads = 4000;
+    public const int Popup = 4100;
 }

@@ -1,3 +1,5 @@
+using Orvane.Scenes.StartUp;
+
 namespace Orvane.Scenes.Kits;
 
 /// <summary>The music and the dialogs that outlive every scene. A second copy removes itself.</summary>
@@ -49,6 +51,7 @@ public static class PersistentObjects
         panel.privacyDialog = body;
         body.Add(Art.Buttons.Privacy).At(-390, 70).Scaled(1.4f);
         body.Text(Notice, 34, maxWidth: 720).At(110, 66);
+        body.PrivacyOptions().At(0, -410);
         panel.privayBtns_1st = Row("Accept", panel.privacyAcceptedBtn);
         panel.privayBtns_2nd = Row("OK", panel.privacy_OKAY_Btn);
 

@@ -1,3 +1,5 @@
+using Orvane.Scenes.StartUp;
+
 namespace Orvane.Scenes.Menus;
 
 /// <summary>The game's splash: the logo pops up while the first truck drives in and toots.</summary>
@@ -18,6 +20,7 @@ static class GameSplash
         truck.Effect(Effects.Exhaust with { Rate = 9 }, Art.Truck0.ExhaustTip).PlayOnEnable = true;
         var stars = stage.Effect(Effects.StarBurst with { Area = new(700, 160) }, new(0, 270), Sounds.Jingle);
         var horn = stage.Sound(Sounds.Horn);
+        scene.AddLaunchServices(stage);
         var overlay = scene.Hud().ExitOverlay();
 
         splash.Node.Add(new Animator(new AnimationClip(Seconds)

@@ -36,7 +36,7 @@ static class LevelLists
         list.ABTest_levelsObj = [.. list.levelObjs];
         list.ABTest_lockObj = [.. list.lockImages];
         list.lockImages[3].PictureButton(Art.Buttons.VideoMark, list.OfferVideoFor4thLevel, "Watch a video")
-            .At(0, -140).Scaled(1.4f).Pulsing().AsChrome().Active = AdsManager.Instance is not null;
+            .At(0, -140).Scaled(1.4f).Pulsing().AsChrome().Active = AdsManager.AreAdsOn;
     }
 
     public static void BuildPhase2(Scene scene)
@@ -58,6 +58,7 @@ static class LevelLists
     static (orvaneerLevelSelection List, Node Stage) Frame(Scene scene, Sprite backdrop, string title)
     {
         var list = scene.Add("Controller").Add<orvaneerLevelSelection>();
+        list.Node.Add<InAppReview>();
         list.selectedImg = Art.LevelFrame.Open;
         list.tapSound = list.Node.Sound(Sounds.Tap);
         list.wrongSound = list.Node.Sound(Sounds.Locked);

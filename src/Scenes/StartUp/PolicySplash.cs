@@ -17,15 +17,16 @@ static class PolicySplash
         var controller = scene.Add("Controller");
         var splash = controller.Add<SplashManager>();
         var bar = scene.Depot().ProgressBar();
-        bar.Parent!.At(0, -300).Title("Loading...", 56).At(0, 110);
-        bar.Parent.Active = AdConstants.PolicyAccepted;
+        var frame = bar.Parent!.At(0, -300);
+        frame.Title("Loading...", 56).At(0, 110);
+        frame.Active = AdConstants.PolicyAccepted;
         splash.Callback = controller.Add(new SplashLoadingDummy
         {
             LoadingBar = bar.Image,
             LoadingDuration = LoadingSeconds,
             SceneToLoadIndex = scene.BuildIndex + 1,
         });
-        controller.Add(new BarReveal(bar.Parent));
+        controller.Add(new BarReveal(frame));
     }
 
     public static Node Panel(Node parent)

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Orvane.Playtest.Pictures;
 using Orvane.Scenes;
+using Orvane.Services;
 
 namespace Orvane.Playtest.Autoplay;
 
@@ -84,6 +85,7 @@ public sealed class GameRun : IDisposable, IHost
     {
         engine.Options.Journal.Written += (level, message) => firstError ??= level == LogLevel.Error ? message : null;
         engine.Tree.SceneLoaded += scene => Visited.Add(scene.Name);
+        LocalServices.Install(engine, new ServiceOptions(DataFolder) { Repeatable = true, NoAds = options.NoAds });
         foreach (var (key, value) in options.Stored)
             Store.SetInt(key, value);
         if (options.Scene is null)

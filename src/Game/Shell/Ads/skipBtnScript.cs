@@ -44,7 +44,12 @@ public sealed class skipBtnScript : Behaviour
 
     protected override void OnCreate() => Sole<skipBtnScript>.Instance = this;
 
-    protected override void OnStart() => Node.Require<Button>().Clicked += skipLevel_rewardedVideo;
+    protected override void OnStart()
+    {
+        Node.Require<Button>().Clicked += skipLevel_rewardedVideo;
+        if (!AdsManager.AreAdsOn)
+            Node.Hide();
+    }
 
     IEnumerator<Wait> Switch()
     {

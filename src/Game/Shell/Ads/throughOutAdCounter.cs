@@ -39,7 +39,7 @@ public sealed class throughOutAdCounter : Behaviour
 
     protected override void OnUpdate()
     {
-        if (AdsManager.RemoteSettings.isEnableIdleAds != 1)
+        if (AdsManager.RemoteSettings.isEnableIdleAds != 1 || !AdsManager.AreAdsOn)
             return;
         t += Time.Delta;
         if (t > AdsManager.RemoteSettings.IdleAdsTimerThreshold && !isidleCounter)

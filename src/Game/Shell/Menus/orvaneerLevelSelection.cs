@@ -51,6 +51,8 @@ public sealed partial class orvaneerLevelSelection : Behaviour
         myScene = Scene.Active.Name;
         if (IsPhase1)
             ArrangePhase1();
+        if (Store.GetInt(Keys.Phase1Progress) != 0 || Store.GetInt(Keys.Phase2Progress) != 0)
+            InAppReview.Instance?.ShowInGameRating();
         Report("Start");
         App.KeepAwake = true;
         DontDestroyPanel.HideOverlay();
