@@ -73,7 +73,7 @@ sealed class LocalConsent(bool adsOn, IDevice device, Courier courier) : IConsen
         var sheet = Sheet.Open("Consent form", SheetOrder.Form);
         var form = sheet.Form(heading, 1280, 680);
         form.Add(Art.Buttons.Privacy).At(-470, 40).Scaled(1.4f);
-        form.Words(Question, 32, Palette.Ink, maxWidth: 880).At(110, 40);
+        form.Words(Question, 28, Palette.Ink, maxWidth: 900).At(110, 26);
         form.Answer(Art.Panels.WideBlue, "Refuse", () => Answer('0')).At(-240, -220);
         form.Answer(Art.Panels.WideBlue, "Accept", () => Answer('1')).At(240, -220);
 

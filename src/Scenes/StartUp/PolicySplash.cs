@@ -8,6 +8,8 @@ static class PolicySplash
     /// <summary>With the game's splash, just short of the time that the launch ad takes to arrive.</summary>
     const float LoadingSeconds = 0.8f;
 
+    const float ReminderSeconds = 12;
+
     const string Notice = "Orvane Trucks keeps its progress on this computer and sends nothing anywhere. "
         + "Its ads come with the game. Please accept the privacy policy to play.";
 
@@ -36,7 +38,9 @@ static class PolicySplash
         body.Text(Notice, 32, maxWidth: 860).At(110, 76);
         var read = body.WideButton(Art.Panels.WideBlue, "Privacy policy", 520, null).At(-250, -196);
         var accept = body.WideButton(Art.Panels.WideGreen, "Accept", 420, null).At(290, -196);
-        body.BlinkingHint(new(440, -220), Voices.Common.TapTheButton).Node.Ordered(Layers.Popup + 1).Show();
+        body.HintHand(new(450, -220), tapping: true).Ordered(Layers.Popup + 1);
+        var voice = root.Sound(Voices.Common.TapTheButton);
+        root.Add(new Animator(new AnimationClip(ReminderSeconds, loops: true).Event(3, () => voice.Play())));
         return root.With(new SplashPolicyPanel { m_AcceptBtn = accept.Require<Button>(), m_PolicyBtn = read.Require<Button>() });
     }
 

@@ -29,7 +29,7 @@ sealed class AdCard(Action? rewarded, Action closed) : Behaviour
     {
         var dial = Node.Add(Art.Buttons.BlankBlue, "Countdown").At(820, -410).Scaled(1.3f);
         var digit = dial.Headline("", 60).At(0, 4).Require<Label>();
-        Node.Headline("Your reward in", 40).At(480, -450);
+        Node.Headline("Your reward in", 40).At(450, -450);
         for (int left = RewardSeconds; left > 0; left--)
         {
             digit.Text = $"{left}";

@@ -15,7 +15,7 @@ sealed record Poster(string Slogan, Color Color, Sprite Truck, Sprite Place)
         new("Visit the farm!", Palette.Green, Art.Posters.Truck0, Art.Places.Place1),
         new("Cross the desert!", Palette.Yellow, Art.Posters.Truck1, Art.Places.Place2),
         new("Play in the snow!", Palette.Sky, Art.Posters.Truck2, Art.Places.Place3),
-        new("Camp in the woods!", Palette.Red, Art.Posters.Truck3, Art.Places.Place4),
+        new("Camp in the woods!", Color.Hex(0x9B7BE0), Art.Posters.Truck3, Art.Places.Place4),
     ];
 
     public static Vector2 BannerSize(int? points) => new(points * BannerZoom ?? Box.Screen.Size.X, 50 * BannerZoom);
