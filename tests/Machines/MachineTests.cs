@@ -92,6 +92,7 @@ public sealed class MachineTests
     public void OnlyTheFirstCompletionCounts(string scene, string next, int endsThePhase)
     {
         using var run = Start(scene);
+        RecordingAds.Install();
         Store.SetInt(Keys.Phase2Progress, 2);
         for (int visit = 0; visit < 2; visit++)
         {
