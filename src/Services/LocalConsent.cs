@@ -36,7 +36,8 @@ sealed class LocalConsent(bool adsOn, IDevice device, Courier courier) : IConsen
             }
             // A child cannot give consent, and so is never asked for it.
             bool applies = adsOn && !request.IsUnderAge && (isEuropean || request.Debug is not null);
-            Status = !applies ? ConsentStatus.NotRequired : Store.Has(PurposesKey) ? ConsentStatus.Obtained : ConsentStatus.Required;
+            Status = !applies ? ConsentStatus.NotRequired
+                : Store.Has(PurposesKey) ? ConsentStatus.Obtained : ConsentStatus.Required;
             courier.Raise(updated, null);
         });
     }

@@ -34,7 +34,8 @@ sealed class AdsFolder : IDisposable
 
     string Read(string file)
     {
-        using var reader = new StreamReader(File.Open(Path.Combine(Location, file), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        using var reader = new StreamReader(
+            File.Open(Path.Combine(Location, file), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         return reader.ReadToEnd();
     }
 }

@@ -37,8 +37,10 @@ public class StartUpTests
             Assert.Equal(launchAd, first.Hands.WaitUntil(() => App.IsCovered, 12));
             first.ExpectScene(SceneNames.Selection, within: 4);
             Assert.Equal([SceneNames.PolicySplash, SceneNames.Splash, SceneNames.Selection], first.Visited);
-            Assert.Equal((personalized, answer is not null), (AdmobConsentController.isPersonalized, AdmobConsentController.isEurArea));
-            Assert.Equal((mediation, direct), (AdsManager.Instance.Applovin.isInitialized, AdsManager.Instance.Admob.isInitialized));
+            Assert.Equal((personalized, answer is not null),
+                (AdmobConsentController.isPersonalized, AdmobConsentController.isEurArea));
+            Assert.Equal((mediation, direct),
+                (AdsManager.Instance.Applovin.isInitialized, AdsManager.Instance.Admob.isInitialized));
         }
         using var later = folder.Launch();
         later.ExpectScene(SceneNames.Selection, within: 6);
@@ -64,7 +66,8 @@ public class StartUpTests
     public void DamagedRemoteSettingsCostOneLine(string stored, string? remote, int delay)
     {
         using var folder = new AdsFolder(remote: remote);
-        File.WriteAllText(Path.Combine(folder.Location, "save.json"), System.Text.Json.JsonSerializer.Serialize(new { RemoteValues = stored }));
+        File.WriteAllText(Path.Combine(folder.Location, "save.json"),
+            System.Text.Json.JsonSerializer.Serialize(new { RemoteValues = stored }));
         using var run = folder.Warm();
         Assert.Equal(delay, AdsManager.RemoteSettings.NextInterstitialDelay);
         Assert.Single(folder.Log.Split('\n'), line => line.Contains("Warning"));

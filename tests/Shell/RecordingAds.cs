@@ -14,7 +14,8 @@ sealed class RecordingAds : AdsManager
     {
         var real = Instance!;
         Sole<AdsManager>.Instance = null;
-        return real.Node.Add(new RecordingAds { Admob = real.Admob, Applovin = real.Applovin, ConsentSettings = real.ConsentSettings });
+        return real.Node.Add(
+            new RecordingAds { Admob = real.Admob, Applovin = real.Applovin, ConsentSettings = real.ConsentSettings });
     }
 
     public void CloseAppOpenAd() => Admob.AppOpenClosed();

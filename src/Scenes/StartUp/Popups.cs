@@ -29,7 +29,8 @@ static class Popups
         var preferences = holder.Add<ConsentPreferences>();
         preferences.SettingsBtn = holder.WideButton(Art.Panels.WideOrange, "Ad choices", 460, preferences.OpenSettings)
             .Require<Button>();
-        preferences.LoadingPanel = holder.Cover("Waiting", Palette.Ink with { A = 0.3f }).Scaled(2).Ordered(Layers.Popup).Hidden();
+        preferences.LoadingPanel = holder.Cover("Waiting", Palette.Ink with { A = 0.3f })
+            .Scaled(2).Ordered(Layers.Popup).Hidden();
         return holder;
     }
 }

@@ -23,8 +23,8 @@ public static class FirebaseManager
         });
     }
 
-    public static void UpdateConsentStatus() =>
-        Sdk.Usage?.SetConsent(Enum.GetValues<ConsentType>().ToDictionary(type => type, _ => AdmobConsentController.isPersonalized));
+    public static void UpdateConsentStatus() => Sdk.Usage?.SetConsent(
+        Enum.GetValues<ConsentType>().ToDictionary(type => type, _ => AdmobConsentController.isPersonalized));
 
     sealed class Statics
     {

@@ -22,7 +22,8 @@ public sealed class TestAds : Behaviour
 
     public void ShowInterstitial() => Ads?.ShowInterstitial("TestAds");
 
-    public void ShowRewarded() => Ads?.ShowRewarded(() => RewardCounter.Text = $"Reward Count : {++rewardCount}", "TestAds_Count");
+    public void ShowRewarded() =>
+        Ads?.ShowRewarded(() => RewardCounter.Text = $"Reward Count : {++rewardCount}", "TestAds_Count");
 
     public void VisitPrivacyPolicy() => Ads?.VisitPrivacyPolicy();
 
