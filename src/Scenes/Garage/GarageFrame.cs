@@ -20,6 +20,7 @@ static class GarageFrame
         onRamp.Add(Art.Garage.Lift).At(Deck);
         onRamp.FlatRoad(Deck.Y);
         stage.Add(floor);
+        stage.Add(Art.Garage.DoorPost);
         controller.Rewards(stage, Voices.Common.DragThePart, Voices.Garage.TruckIsReady);
         AddSounds(controller, stage);
         stage.Sound(greeting).PlayOnEnable = true;

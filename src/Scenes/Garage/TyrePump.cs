@@ -35,15 +35,16 @@ static class TyrePump
             item.DDM.AllObjects[^1] = null;
             grid.assemblingOBJs[^1] = emptyCell;
             controller.cancelTheTutoInvoke();
-            controller.Run(HushWhenOnlyPumpingIsLeft(controller));
+            controller.Run(ClearUpForPumping(controller, grid.Grid));
         };
         tool.ActionUpEvent += () => slot.Node.Add<CanvasGroup>().FadeTo(0, 0.3f);
     }
 
-    static IEnumerator<Wait> HushWhenOnlyPumpingIsLeft(assembleScene controller)
+    static IEnumerator<Wait> ClearUpForPumping(assembleScene controller, Image rack)
     {
         yield return Wait.Until(() => controller.Parts.Count == 1);
         controller.cancelTheTutoInvoke();
+        rack.FadeTo(0, 0.5f);
     }
 
     static Node AddPlacedPump(truckRepairingScript pumping, Node deck)

@@ -46,15 +46,18 @@ public static class PartKit
         this Node rack, Sprite picture, PanelSettings panel, Action pickedUp, string? name = null)
     {
         var part = rack.AddItem(picture, panel, name);
+        part.Node.LeanIfSlender();
         var pickUp = rack.Parent!.Sound(Sounds.PickUp);
 
         // The whole cell takes the press. The hint fades the picture of a part's first child, so this lies a level deeper.
-        part.Node.Add("Grip").Add("Cell").With(new Image { Size = Cell / part.Node.LocalScale.X, Alpha = 0 }).Pressable();
+        part.Node.Add("Grip").Turned(-part.Node.Angle).Add("Cell")
+            .With(new Image { Size = Cell / part.Node.LocalScale.X, Alpha = 0 }).Pressable();
         part.Node.Pressable().Add(new ObjectEvents());
         part.OnBeginDragging = () =>
         {
             part.destroyTweener(part.Node);
             part.Node.Ordered(Layers.Controls).ScaleTo(part.DragScale, 0.2f);
+            part.Node.LocalRotateTo(0, 0.2f);
             pickUp.Play();
             pickedUp();
         };
@@ -81,6 +84,14 @@ public static class PartKit
         });
         group.AllObjects = [.. group.AllObjects, item];
         return item;
+    }
+
+    /// <summary>Lays a tall, thin part across its cell, where it can be shown larger. Stand it up when it is taken.</summary>
+    public static void LeanIfSlender(this Node part)
+    {
+        var size = part.Image.Sprite!.Size;
+        if (size.Y > 1.6f * size.X)
+            part.Turned(-55).Scaled(part.LocalScale.X * 1.35f);
     }
 
     /// <summary>Keeps a branch unseen until a panel has received its part.</summary>

@@ -5,11 +5,11 @@ namespace Orvane.Scenes.PartsRepair;
 /// <summary>The tray with the machine's four parts and its oil bottle.</summary>
 sealed class PartsGrid(Node play, repairingScene repair)
 {
-    const float TopY = 254;
-    const float Pitch = 163;
+    const float TopY = 270;
+    const float Pitch = 173;
 
-    /// <summary>The longer side of an item in the tray.</summary>
-    const float ItemSize = 146;
+    /// <summary>The space that an item may fill in its cell.</summary>
+    static readonly Vector2 Room = new(214, 156);
 
     Node panel = null!;
     DragDropManager group = null!;
@@ -26,19 +26,23 @@ sealed class PartsGrid(Node play, repairingScene repair)
         var slots = repair.partsToAssemble;
         AddItem("yellow_grari", Pieces.YellowGear, slots[0]);
         AddItem("green_grari", Pieces.GreenGear, slots[2]);
-        AddItem("piston", Pieces.Piston, slots[1]);
+        var piston = AddItem("piston", Pieces.Piston, slots[1]);
+        piston.LeanIfSlender();
+        piston.Require<ObjectSettings>().OnBeginDragging += () => piston.LocalRotateTo(0, 0.2f);
         AddItem("orangeBox", Pieces.OrangeBox, slots[3]);
         AddBottle(bottleSlot);
         panel.Add("End of the parts");
+        tray.Add(new Cue(() => repair.gridItems.Count == 0, () => tray.Image.FadeTo(0, 0.5f)));
 
         repair.particlesList = [play.Effect(Effects.SparkleBurst), play.Effect(Effects.StarBurst)];
         repair.tutoHand_1 = play.HintHand(Vector2.Zero).Faded().Hidden();
     }
 
-    Node AddItem(string name, Sprite picture, Node slot)
+    Node AddItem(string name, Sprite picture, Node slot, bool standsUp = false)
     {
         var item = panel.Add(picture, name).At(repairingScene.GridItemX, TopY - Pitch * (panel.Children.Length - 1)).Pressable();
-        item.Scaled(ItemSize / MathF.Max(picture.Size.X, picture.Size.Y));
+        var fit = Room / (standsUp ? new Vector2(picture.Size.Y, picture.Size.X) : picture.Size);
+        item.Scaled(MathF.Min(fit.X, fit.Y));
         var settings = group.Pair(item, slot, n => n.Image.FadeTo(0.3f, 0.3f).Forever());
         settings.repairingSceneController = repair;
         settings.ScaleOnDrag = true;
@@ -49,7 +53,7 @@ sealed class PartsGrid(Node play, repairingScene repair)
     void AddBottle(Node slot)
     {
         slot.Add(new TweenPlayer("appear", n => n.ScaleTo(1, 0.4f).From(0)) { PlayOnEnable = true });
-        var bottle = AddItem("orvaneBottle", Pieces.Bottle, slot).Turned(repairingScene.UprightBottleAngle);
+        var bottle = AddItem("orvaneBottle", Pieces.Bottle, slot, standsUp: true).Turned(repairingScene.UprightBottleAngle);
         var stream = bottle.Add(Pieces.OilStream).At(Pieces.OilStream.Place - Pieces.Bottle.Place);
         stream.Add(new TweenPlayer("ripple", n => n.ScaleXTo(0.85f, 0.15f).Forever()));
         (stream.Image.FillMethod, stream.Image.FillOrigin, stream.Image.Fill) = (FillMethod.Vertical, 1, 0);
