@@ -38,8 +38,8 @@ public sealed record DrivingLevel(Land Land, int Truck, IRescue Rescue, RodTrave
         Garage.Add(road, Garage.BayX);
         road.Plant(Garage.BayX + Garage.Room, Garage.BayX + 2200);
         road.Sow(FirstStartX - 1000, Garage.BayX + 2200);
-        road.Bumps(-7300, -4700, -3000, 2200, 4300);
-        road.Props(-6300, -5500, -3800, -2300);
+        road.Bumps(-7300, -4900, -2500, 2200, 4300);
+        road.Props(-6500, -5700, -4200, -3400);
         frame.Level.Birds = road.Birds(-9700, -9480, -7000, -5200, -4950, -2600);
         frame.Seat(truck.Vehicle, FirstStartX, Garage.BayX, Voices.Driving.ToTheOilField);
         Rescue.Build(frame, truck);

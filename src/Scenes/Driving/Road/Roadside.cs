@@ -12,7 +12,7 @@ public static class Roadside
     const float Gap = 40;
     const float PropSide = 96;
 
-    static readonly ParticleStyle Splinters = Effects.Poof with { Colors = [Color.White, Palette.Cream, Palette.Yellow] };
+    static readonly ParticleStyle Puff = Effects.Poof with { Burst = 7, Size = (44, 70), Speed = (220, 420) };
 
     /// <summary>Fills the far verge of a stretch with trees, houses and animals.</summary>
     public static void Plant(this Roadway road, float from, float to, string pattern = Lively)
@@ -86,7 +86,7 @@ public static class Roadside
             prop.Add(new RigidBody { Mass = 0.05f, GravityScale = 2 });
             prop.Add(new BoxCollider(PropSide, PropSide));
             prop.Add(new KnockedProp(shadow));
-            prop.Add("Burst").Ordered(Layers.Effects).Add(new ParticleEmitter(Splinters));
+            prop.Effect(Puff).Node.Effect(Effects.StarBurst);
             shadow.Add(new shadowScript { targetPosition = prop });
         }
     }

@@ -9,6 +9,9 @@ public sealed class Tanker
     /// <summary>The height at which the level keeps the body, in a mount whose units make its dip a few pixels.</summary>
     const float RestingBodyY = -6.76f, BodyUnit = 0.13f;
 
+    /// <summary>How far, in world units, the towed front wheel has risen when its flat tyre hangs free.</summary>
+    const float LiftOff = 0.05f;
+
     readonly DriveFrame frame;
     readonly TruckRig rig;
 
@@ -49,6 +52,12 @@ public sealed class Tanker
         var flat = rig.Look.Add(Art.WheelFlat).Ordered(Layers.Stage + 1).Faded();
         flat.Add(new shadowScript { targetPosition = wheel, isControl_y = true });
         flat.Add(new Cue(() => flat.Image.Alpha > 0, frame.Sound(Sounds.Puncture)));
+        flat.Add(new Cue(() => level.dragScriptOBJ.isHooked && wheel.Position.Y > rig.Wheels[0].Position.Y + LiftOff, () =>
+        {
+            flat.Image.Sprite = Assets.Art.RoadHole.LimpTyre;
+            flat.Add(Art.WheelRim).At(0, 0);
+            flat.SquashTo(1, 0.3f).From(0.9f);
+        }));
         (level.diggedWheel, level.puncturedTyre) = (wheel.Image, flat.Image);
     }
 
