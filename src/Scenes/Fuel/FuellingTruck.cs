@@ -46,7 +46,7 @@ public static class FuellingTruck
                 engineStartAnim = truck.Shudder("engineStartAnim"),
                 truckLight = truck.Beam,
                 rigidBodies = truck.Bodies,
-                dirtParts = AddDirt(truck),
+                dirtParts = AddDirt(truck, index),
                 soapParts = AddSoap(truck),
                 fuelNozelPoint = filler.Add(new PanelSettings { Id = Nozzles.Filler }),
             },
@@ -83,13 +83,17 @@ public static class FuellingTruck
     static Node OnWindow(TruckRig truck, string name) =>
         truck.Look.Add(name).At(truck.Pieces.Windscreen).Scaled(CloseUpDetail).Hidden();
 
-    static Node AddDirt(TruckRig truck)
+    static Node AddDirt(TruckRig truck, int index)
     {
+        Sprite[] films = [Art.Windscreen.Grime0, Art.Windscreen.Grime1, Art.Windscreen.Grime2, Art.Windscreen.Grime3];
         Sprite[] smudges = [Art.Windscreen.SmudgeA, Art.Windscreen.SmudgeB, Art.Windscreen.SmudgeC];
-        Vector2[] places = [new(-150, 100), new(50, 110), new(-50, -30), new(150, -60), new(-170, -100)];
+
+        // Splashes across the frame, and none on the face, show that the mud is on the glass.
+        Vector2[] places = [new(-240, 150), new(130, 150), new(170, -30), new(-250, -150), new(90, -190)];
         var dirt = OnWindow(truck, "Dirt");
+        dirt.Add(films[index]).At(0, 0).Scaled(1 / CloseUpDetail);
         foreach (var (i, place) in places.Index())
-            dirt.Add(smudges[i % smudges.Length]).At(place).Faded(0.92f);
+            dirt.Add(smudges[i % smudges.Length]).At(place).Scaled(1 - i % 2 * 0.2f);
         return dirt;
     }
 
