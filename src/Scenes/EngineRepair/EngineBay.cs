@@ -11,7 +11,13 @@ sealed class EngineBay
     /// <summary>Four parts at this speed take under three seconds of brisk rubbing, and about ten of slow.</summary>
     const float GrindSpeed = 1.1f;
 
-    static readonly Sprite[] Fronts = [Art.BonnetRed.Body, Art.BonnetBlue.Body, Art.BonnetGreen.Body, Art.BonnetPurple.Body];
+    static readonly (Sprite Body, Sprite Worried, Sprite Happy)[] Fronts =
+    [
+        (Art.BonnetRed.Body, Art.BonnetRed.DriverWorried, Art.BonnetRed.DriverHappy),
+        (Art.BonnetBlue.Body, Art.BonnetBlue.DriverWorried, Art.BonnetBlue.DriverHappy),
+        (Art.BonnetGreen.Body, Art.BonnetGreen.DriverWorried, Art.BonnetGreen.DriverHappy),
+        (Art.BonnetPurple.Body, Art.BonnetPurple.DriverWorried, Art.BonnetPurple.DriverHappy),
+    ];
 
     static readonly PartLooks[] Parts =
     [
@@ -30,9 +36,10 @@ sealed class EngineBay
     {
         this.repair = repair;
         Truck = repair.enginePart = stage.Add("Truck").At(AsideX, 0);
-        Truck.Add(Fronts[Math.Clamp(GameManager.clickedLevel, 0, Fronts.Length - 1)]);
-        worriedDriver = Truck.Add(Bay.DriverWorried);
-        happyDriver = Truck.Add(Bay.DriverHappy).Hidden();
+        var front = Fronts[Math.Clamp(GameManager.clickedLevel, 0, Fronts.Length - 1)];
+        Truck.Add(front.Body);
+        worriedDriver = Truck.Add(front.Worried);
+        happyDriver = Truck.Add(front.Happy).Hidden();
         Truck.Add(Bay.Fittings);
         AddRadiator();
         engine = Truck.Add("Engine");

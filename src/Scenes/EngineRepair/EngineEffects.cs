@@ -47,12 +47,12 @@ static class EngineEffects
 
     public static readonly ParticleStyle Foam = new(Art.Particles.Puff)
     {
-        Rate = 40,
-        Life = 0.5f,
-        Speed = (520, 760),
+        Rate = 50,
+        Life = 0.35f,
+        Speed = (1200, 1700),
         Direction = -8,
         Spread = 28,
-        Drag = 2,
+        Drag = 4,
         Size = (30, 50),
         Growth = 2.6f,
         Spin = (-120, 120),
