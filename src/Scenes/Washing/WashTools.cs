@@ -80,7 +80,7 @@ static class WashTools
         var rules = gun.Working("soapMachine", reach, wash.indicatorsControllerOBJ);
         Draggable(wash, gun, washingScene.SoapHint, gun.Effect(Foam, Art.WashGear.Muzzle - art.Place), wash.soapGunSound);
         (rules.washingSceneObj, rules.levelCompleteParticles) = (wash, stage.Effect(Effects.StarBurst, new(WashBay.TruckX, 60)));
-        gun.Add(new Hooks { Hidden = () => holder.LocalMoveXTo(Home.X + OffStage, 0.3f) });
+        holder.Add(new ToolHolder(gun));
 
         // It can be taken once the truck stands, which is when its hint first shows.
         var relay = gun.Require<ObjectEvents>();
@@ -91,9 +91,7 @@ static class WashTools
 
     static void AddShower(washingScene wash, Node stage)
     {
-        var poof = stage.Effect(Effects.Poof, Home);
-        wash.showerMachine = stage.Add("Holder rail").At(Home.X - HolderX, Home.Y).PartsTray(340, 300).At(HolderX + OffStage, 0)
-            .With(new Hooks { Hidden = poof.Play });
+        wash.showerMachine = stage.Add("Holder rail").At(Home.X - HolderX, Home.Y).PartsTray(340, 300).At(HolderX + OffStage, 0);
         var set = wash.shower_Nozel = stage.Add("Shower rail").At(Home).Add("Shower").Hidden();
         var fade = set.Add<CanvasGroup>();
         set.Playing("appear", _ => fade.FadeTo(1, 0.3f).From(0).Delay(0.2f));
@@ -102,6 +100,7 @@ static class WashTools
 
         // Under this name a dragged object keeps its parent, and so leaves with the set.
         var shower = set.Add(art, "Nozel").At(-1, 0);
+        wash.showerMachine.Add(new ToolHolder(shower));
         var outlet = tank.Add("Outlet").At(Art.WashGear.StandOutlet - Art.WashGear.Stand.Place);
         Hose.Add(set, outlet, shower.Add("Tail").At(Art.WashGear.ShowerTail - art.Place), Palette.Green, slack: 0.2f);
         wash.showerSound = shower.Sound(Sounds.Shower);
