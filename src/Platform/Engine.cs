@@ -51,7 +51,7 @@ public sealed class Engine : IDisposable
     public event Action<bool>? ForegroundChanged;
 
     /// <summary>The launch's one <typeparamref name="T"/>: the home of what would otherwise be a static field.</summary>
-    public static T State<T>() where T : class, new() => Service<T>() ?? Current.Provide(new T());
+    public static T State<T>() where T : class, new() => (T)Current.state.GetOrAdd(typeof(T), static _ => new T());
 
     /// <summary>The provider that the host gave for an interface, if any.</summary>
     public static T? Service<T>() where T : class => Current.state.TryGetValue(typeof(T), out object? found) ? (T)found : null;
@@ -68,7 +68,11 @@ public sealed class Engine : IDisposable
     {
         Clock.Advance();
         Input.Advance();
+        bool wasCovered = Clock.IsCovered;
         Pointers.Route(Input);
+        // The release that closes a card is not one for the game under it.
+        if (wasCovered)
+            Input.ForgetLifted();
         if (Clock.Delta > 0)
         {
             Tree.Run(Callback.PhysicsStep);

@@ -79,6 +79,8 @@ public static class SceneList
     /// <summary>Puts in place what the start-up scenes would have, for a launch that begins further on.</summary>
     public static void AddPersistentObjects(Scene scene)
     {
+        if (!Store.Has(Keys.MasterSound))
+            Store.SetInt(Keys.MasterSound, 1);
         StartUp.AdsObject.AddStartedAds(scene);
         scene.AddPersistentObjects();
     }

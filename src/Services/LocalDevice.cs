@@ -42,7 +42,7 @@ sealed class LocalDevice(ServiceOptions options, Courier courier) : IDevice
     {
         toast?.Destroy();
         var sheet = toast = Sheet.Open("Toast", SheetOrder.Toast);
-        var plate = sheet.Add(Art.Panels.Card).At(0, -380).Tinted(Palette.Road);
+        var plate = sheet.Add(Art.Panels.Card).At(0, -380).Tinted(Color.Hex(0x47436A));
         plate.Sized(plate.Words(message, 34, Color.White).At(0, 5).Require<Label>().Width + 120, 116);
         courier.Later(isLong ? 3.5f : 2, () =>
         {

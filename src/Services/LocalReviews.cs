@@ -26,11 +26,12 @@ sealed class LocalReviews(Courier courier) : IReviewService
 
         var prompt = new TaskCompletionSource<bool>();
         var sheet = Sheet.Open("Review prompt", SheetOrder.Form);
-        var form = sheet.Form("Do you like Orvane Trucks?", 1340, 620);
+        var form = sheet.Form("Do you like Orvane Trucks?", 1400, 620);
         foreach (int stars in Enumerable.Range(1, 5))
             form.Key(Art.Buttons.Star, $"{stars} stars", () => Rate(stars)).At((stars - 3) * 200, 50).Scaled(1.5f);
         form.Words("Your answer stays on this computer.", 28, Palette.Road).At(0, -80);
         form.Answer(Art.Panels.WideBlue, "Not now", Close).At(0, -196);
+        form.Key(Art.Buttons.Close, "Close", Close).At(690, 300);
         Curtain.Lower();
         return prompt.Task;
 

@@ -95,10 +95,34 @@ public class AdsTests
     }
 
     [Fact]
+    public void ThePollingPopupNeedsNoSceneChangeAndNoRetry()
+    {
+        using var folder = new AdsFolder("{'ads':{'offlineCheck':'OnUpdateLoop'}}", "{'ShowInternetPopup':true}");
+        using var run = folder.Warm();
+        folder.Write("settings.json", "{'providers':{'device':{'online':false}}}");
+        File.SetLastWriteTimeUtc(Path.Combine(folder.Location, "settings.json"), DateTime.UnixEpoch);
+        Assert.True(run.Hands.WaitUntil(() => Time.Scale == 0, 1.1f));
+        folder.Write("settings.json", "{}");
+        Assert.True(run.Hands.WaitUntil(() => Time.Scale == 1 && !Shows("Internet panel"), 1.1f));
+    }
+
+    [Fact]
+    public void TheReadyMadeButtonsReachTheFacade()
+    {
+        using var folder = new AdsFolder();
+        using var run = folder.Warm();
+        run.Press("Policy link");
+        Assert.Equal([App.ShippedPrivacyPage], run.Opened);
+        run.Press("Video for a star");
+        Assert.True(run.Hands.WaitUntil(() => Shows("Earned star"), 6));
+    }
+
+    [Fact]
     public void ConsentCanBeWithdrawnFromThePrivacyDialog()
     {
         using var folder = new AdsFolder("{'providers':{'consent':{'region':'eea'}}}");
         using var run = folder.Launch(SceneNames.Selection);
+        run.Hands.Wait(0.5f);
         foreach (string button in new[] { "Accept", "Privacy", "Ad choices", "Refuse" })
             run.Press(button);
         Assert.False(AdmobConsentController.isPersonalized);

@@ -6,6 +6,7 @@ public sealed class AudioSource(SoundClip? clip = null) : Component
     SoundClip? playing;
     IAudioVoice? voice;
     bool hasBegun;
+    bool isHeld;
     bool? loop;
     float position;
 
@@ -56,10 +57,20 @@ public sealed class AudioSource(SoundClip? clip = null) : Component
         (voice, playing, hasBegun) = (null, null, false);
     }
 
+    /// <summary>Waits until the next <see cref="Advance"/>, so that a spoken line is not lost.</summary>
+    internal void Hold()
+    {
+        isHeld = true;
+        voice?.SetPaused(true);
+    }
+
     internal void Advance(IAudioDevice? device, float level)
     {
         if (playing is null)
             return;
+        if (isHeld)
+            voice?.SetPaused(false);
+        isHeld = false;
         if (position >= 0 && !hasBegun)
         {
             hasBegun = true;

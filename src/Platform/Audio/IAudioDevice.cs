@@ -13,5 +13,8 @@ public interface IAudioVoice
     /// <summary>Volume from 0 to 1; pitch as a rate, 1 being the clip's own.</summary>
     void Set(float volume, float pitch);
 
+    /// <summary>Holds the clip where it is, or lets it go on.</summary>
+    void SetPaused(bool paused);
+
     void Stop();
 }

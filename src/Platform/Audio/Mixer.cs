@@ -16,7 +16,7 @@ public sealed class Mixer(IAudioDevice? device)
         set => Engine.Current.Mixer.master = value;
     }
 
-    /// <summary>Silences every source, whatever the volume.</summary>
+    /// <summary>Holds every source where it is.</summary>
     public static bool IsPaused
     {
         get => Engine.Current.Mixer.isPaused;
@@ -49,11 +49,15 @@ public sealed class Mixer(IAudioDevice? device)
 
     internal void Advance()
     {
+        if (App.IsCovered || isPaused)
+        {
+            sources.ForEach(static source => source.Hold());
+            return;
+        }
         bool isSpeaking = sources.Exists(static source => source.IsSpeaking);
         duck = Maths.MoveTowards(duck, isSpeaking ? Ducked : 1, 2 * Time.RealDelta);
-        float level = App.IsCovered || isPaused ? 0 : master;
         foreach (var source in sources)
-            source.Advance(device, source.Loop ? level * duck : level);
+            source.Advance(device, source.Loop ? master * duck : master);
         sources.RemoveAll(static source => !source.IsPlaying);
     }
 }

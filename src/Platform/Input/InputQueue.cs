@@ -19,10 +19,12 @@ public sealed class InputQueue
 
     internal bool WentDown(Key key) => (keysHeld & keysChanged & 1 << (int)key) != 0;
 
+    internal void ForgetLifted() => touches.RemoveAll(static touch => touch.IsLifted);
+
     internal void Advance()
     {
         (keysChanged, Typed) = (0, "");
-        touches.RemoveAll(static touch => touch.IsLifted);
+        ForgetLifted();
         for (int i = 0; i < touches.Count; i++)
             touches[i] = touches[i] with { Phase = TouchPhase.Stationary };
         while (events.TryPeek(out var input) && (input.Kind >= InputKind.KeyDown ? TakeKey(input) : TakeTouch(input)))

@@ -6,6 +6,9 @@ public interface IDirectNetwork
     /// <summary>True on the return to the foreground, false on leaving it.</summary>
     event Action<bool>? AppStateChanged;
 
+    /// <summary>Whether the game counts as being in the background, and so stands still, under this network's cards.</summary>
+    bool PausesGame { get; set; }
+
     bool IsUnderAge { get; set; }
     bool RaisesEventsOnMainThread { get; set; }
 

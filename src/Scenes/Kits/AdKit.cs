@@ -3,12 +3,15 @@ namespace Orvane.Scenes.Kits;
 /// <summary>A scene's share of the ads: the banner request, the two counters and the panel between two stages.</summary>
 public static class AdKit
 {
+    /// <summary>In the top row, between the back button and the progress bar.</summary>
+    static readonly Vector2 CountdownPlace = new(-500, PlayFrames.TopRow);
+
     public static void Banner(this Node hud) => hud.Add("Banner").Add<ShowBanner>();
 
     public static throughOutAdCounter AdCounters(this Node hud)
     {
         var root = hud.Add("Ad counters").Ordered(Layers.Transition - 1).AsChrome();
-        var countdown = Countdown(root.Add("Top edge").At(0, Box.Screen.Size.Y / 2));
+        var countdown = Countdown(root.Add("Top edge").At(CountdownPlace - new Vector2(inGameAd.RestX, inGameAd.ShownY)));
         return root.Add(new throughOutAdCounter
         {
             mainObject = countdown,
@@ -33,9 +36,8 @@ public static class AdKit
 
     static Node Countdown(Node topEdge)
     {
-        var panel = topEdge.Add(Art.Panels.Card, "Countdown").At(inGameAd.RestX, inGameAd.HiddenY).Sized(440, 150).Hidden();
-        panel.Add(Art.Buttons.VideoMark).At(-146, 6);
-        panel.Text("Ad in", 44).At(0, 6);
+        var panel = topEdge.Add(Art.Panels.Card, "Countdown").At(inGameAd.RestX, inGameAd.HiddenY).Sized(250, 130).Hidden();
+        panel.Text("Ad in", 32).At(-34, 6);
         return panel.With(new inGameAd
         {
             mainObject = panel,
@@ -45,7 +47,7 @@ public static class AdKit
             one_Obj = Digit("1"),
         });
 
-        Node Digit(string digit) => panel.Text(digit, 72, Palette.Red).At(146, 6)
+        Node Digit(string digit) => panel.Text(digit, 58, Palette.Red).At(68, 6)
             .Playing("pop", n => n.ScaleTo(1, 0.25f).From(0.4f).Eased(Ease.OutBack));
     }
 

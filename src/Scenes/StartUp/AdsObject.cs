@@ -1,3 +1,5 @@
+using PopupStatus = Orvane.Game.Monetization.InternetPanelManager.PopupStatus;
+
 namespace Orvane.Scenes.StartUp;
 
 /// <summary>The ads facade and its companions, on one object that outlives every scene.</summary>
@@ -28,7 +30,11 @@ static class AdsObject
         ads.Admob = node.Add<AdNetworkAdmob>();
         ads.Applovin = node.Add<AdNetworkAppLovin>();
         ads.ConsentSettings = node.Add(new AdmobConsentController { TestDeviceID = settings.Text("ads.testDevice", "") });
-        ads.InternetPanel = node.Add<InternetPanelManager>();
+        ads.InternetPanel = node.Add(new InternetPanelManager
+        {
+            Visibility = Enum.Parse<PopupStatus>(settings.Text(
+                "ads.offlineCheck", nameof(PopupStatus.OnSceneChange), Enum.GetNames<PopupStatus>().Contains)),
+        });
         ads.RemoteConfig = node.Add<FetchAdsRemoteSettings>();
         node.Add<ABTest_Script>();
         return ads;

@@ -1,7 +1,7 @@
 namespace Orvane.Services;
 
 /// <summary>A full-screen ad on show. It can be closed at once, and closes by itself when its time is up.</summary>
-sealed class AdCard(Action? rewarded, Action closed) : Behaviour
+sealed class AdCard(Action? rewarded, Action closed, bool pausesGame) : Behaviour
 {
     const int PlainSeconds = 3;
     const int RewardSeconds = 5;
@@ -9,13 +9,14 @@ sealed class AdCard(Action? rewarded, Action closed) : Behaviour
     bool isClosed;
 
     /// <summary>Covers the game with a poster; with a reward, the card counts down to it.</summary>
-    public static void Show(Poster poster, Action? rewarded, Action closed)
+    public static void Show(Poster poster, Action? rewarded, Action closed, bool pausesGame = true)
     {
         var sheet = Sheet.Open(rewarded is null ? "Ad card" : "Rewarded card", SheetOrder.Card);
         poster.DrawFullScreen(sheet);
-        var card = sheet.Add(new AdCard(rewarded, closed));
+        var card = sheet.Add(new AdCard(rewarded, closed, pausesGame));
         sheet.Key(Art.Buttons.Close, "Close ad", card.Close).At(820, 410).Scaled(1.4f);
-        Curtain.Lower();
+        if (pausesGame)
+            Curtain.Lower();
         card.Run(rewarded is null ? card.Linger() : card.CountDown());
     }
 
@@ -47,7 +48,8 @@ sealed class AdCard(Action? rewarded, Action closed) : Behaviour
         isClosed = true;
         StopRoutines();
         Node.Dismiss();
-        Curtain.Lift();
+        if (pausesGame)
+            Curtain.Lift();
         closed();
     }
 }

@@ -5,6 +5,7 @@ sealed class DirectNetwork(AdSupply supply) : IDirectNetwork
 {
     public event Action<bool>? AppStateChanged;
 
+    public bool PausesGame { get; set; }
     public bool IsUnderAge { get; set; }
     public bool RaisesEventsOnMainThread { get; set; }
 
@@ -91,7 +92,8 @@ sealed class DirectNetwork(AdSupply supply) : IDirectNetwork
                 return;
             }
             CanShow = false;
-            AdCard.Show(poster, kind == AdKind.Rewarded ? () => network.Raise(rewarded) : null, () => network.Raise(Closed));
+            Action? reward = kind == AdKind.Rewarded ? () => network.Raise(rewarded) : null;
+            AdCard.Show(poster, reward, () => network.Raise(Closed), network.PausesGame);
             network.Raise(Opened);
             network.Raise(Impression);
             network.Pay(Paid, kind);

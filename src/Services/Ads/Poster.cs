@@ -35,7 +35,7 @@ sealed record Poster(string Slogan, Color Color, Sprite Truck, Sprite Place)
         view.Add(Art.Panels.Card).At(0, 0).Sized(size.X, size.Y);
         view.Add(Place).At(0, 24).Scaled(0.88f);
         view.Add(Truck).At(-76, -104).Scaled(0.21f);
-        view.Words(Slogan, 25, Palette.Ink).At(0, -139);
+        view.Words(Slogan, 22, Palette.Ink).At(0, -141);
         Mark(view).At(-165, 144).Scaled(0.5f);
     }
 

@@ -15,12 +15,12 @@ static class Sheet
         return sheet;
     }
 
-    /// <summary>Fades a sheet away; it takes no more presses from now on.</summary>
+    /// <summary>Fades a sheet away. Its buttons are dead, but it keeps the second half of a double tap from the game.</summary>
     public static void Dismiss(this Node sheet)
     {
         var group = sheet.Require<CanvasGroup>();
-        group.Interactable = group.BlocksRaycasts = false;
-        group.FadeTo(0, 0.15f).Unscaled().Then(sheet.Destroy);
+        group.Interactable = false;
+        group.FadeTo(0, 0.3f).Unscaled().Then(sheet.Destroy);
     }
 
     /// <summary>One colour over the whole screen, which swallows presses.</summary>
@@ -32,7 +32,9 @@ static class Sheet
     {
         sheet.Backing(Palette.Ink with { A = 0.7f });
         var body = sheet.Add(Art.Panels.Card, "Form").At(0, 10).Sized(width, height);
-        body.ScaleTo(1, 0.3f).From(0.7f).Eased(Ease.OutBack).Unscaled();
+        // A tap that was meant for what lay here a moment ago must not answer the form.
+        var buttons = body.Add(new CanvasGroup { Interactable = false });
+        body.ScaleTo(1, 0.3f).From(0.7f).Eased(Ease.OutBack).Unscaled().Then(() => buttons.Interactable = true);
         body.Words(heading, 54, Palette.Ink).At(0, height / 2 - 90);
         return body;
     }

@@ -18,6 +18,7 @@ public sealed partial class AdNetworkAdmob : AdNetworkBase
         if (Sdk.Direct is null)
             return;
         MonetizationLogger.Log("Initializing Admob...");
+        Network.PausesGame = true;
         Network.IsUnderAge = Ads.IsForFamily;
         Network.RaisesEventsOnMainThread = false;
         Network.Initialize(Posted(HandleInitCompleteAction));

@@ -79,7 +79,7 @@ public sealed partial class FuelScene
 
     protected override void OnUpdate()
     {
-        if (isCleaningDone ? starParticles.IsPlaying : Controls.PressEnded)
+        if (starParticles.IsPlaying && (isCleaningDone || !Controls.IsPressed))
             starParticles.Stop();
         else if (!isCleaningDone && Controls.PressBegan)
             starParticles.Play();
