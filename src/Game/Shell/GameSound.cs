@@ -11,8 +11,8 @@ public static class GameSound
 
     public static void Click() => DontDestroyOnLoadScript.instance?.enableTapSound();
 
-    /// <summary>Sets the master volume from the stored switch.</summary>
-    public static void ApplyMasterSwitch() => Mixer.MasterVolume = Store.GetInt(Keys.MasterSound) != 0 ? 1 : 0;
+    /// <summary>Sets the master volume from the stored switch, which is on until the menu has first written it.</summary>
+    public static void ApplyMasterSwitch() => Mixer.MasterVolume = Store.GetInt(Keys.MasterSound, 1) != 0 ? 1 : 0;
 
     /// <summary>Brings the music to its playing volume when its stored switch is on.</summary>
     public static void ApplyMusicSwitch()

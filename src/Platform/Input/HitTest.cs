@@ -30,7 +30,7 @@ public static class HitTest
         List<PressTarget> targets = [];
         foreach (var area in areas)
         {
-            if (HandlerOf(area.Node) is not { } node || targets.Exists(target => target.Node == node)
+            if (HandlerOf(area.Node) is not { } node
                 || !node.Components.Any(c => c.IsRunning && c is IPointerHandler { IsListening: true }))
             {
                 continue;
@@ -41,7 +41,8 @@ public static class HitTest
             targets.AddRange(Probes.Select(probe => bounds.Center + bounds.Size * probe)
                 .Where(point => HandlerAt(areas, point) == node).Take(1).Select(point => new PressTarget(node, point, bounds.Size)));
         }
-        return targets;
+        // A tool's working end takes presses as well as its picture; the largest area stands for the whole.
+        return [.. targets.GroupBy(target => target.Node).Select(same => same.MaxBy(target => target.Size.X * target.Size.Y)!)];
     }
 
     static Node? HandlerAt(List<IHitArea> areas, Vector2 screen) =>

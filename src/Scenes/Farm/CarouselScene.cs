@@ -31,7 +31,7 @@ static class CarouselScene
         SideDoor("Packing", Art.FarmCards.SmallSack, -835, SceneNames.Packing);
         SideDoor("Hose", Art.FarmCards.HoseNozzle, 835, SceneNames.Hose);
         carousel.tutuorialHand = stage.HintHand(PanelPlace + new Vector2(-470, 110), tapping: true).Faded();
-        stage.Add(new AudioSource(Voices.Farm.PickAPicture) { PlayOnEnable = true });
+        carousel.tutorialVoice = stage.Sound(Voices.Farm.PickAPicture);
         controller.Add(new Hooks { Started = carousel.showHint });
         hud.Banner();
 

@@ -9,6 +9,9 @@ static class CelebrationScene
     const float LayerRoadY = -158;
     const float Gap = 1440;
 
+    /// <summary>The rising balloon that a hand taps on during the parade.</summary>
+    const int ShownBalloon = 3;
+
     static readonly Sprite[] Balloons =
         [Art.Party.RedBalloon, Art.Party.YellowBalloon, Art.Party.GreenBalloon, Art.Party.BlueBalloon, Art.Party.PurpleBalloon];
 
@@ -33,7 +36,11 @@ static class CelebrationScene
         party.wellPlayedText = hud.Title("Well played!", 130).At(0, 290).PoppingUp().Swaying(2).Hidden();
         foreach (var clip in new[] { Sounds.Fanfare, Sounds.Applause, Voices.Common.YouDidIt })
             party.wellPlayedText.Sound(clip).PlayOnEnable = true;
-        hud.NextButton(party.nextBtnFun).Show();
+        var next = hud.NextButton(party.nextBtnFun);
+        next.Show();
+        var wayOn = hud.BlinkingHint(next.LocalPosition.XY() + new Vector2(-10, 40), Voices.Common.TapTheButton);
+        wayOn.initialTimeToShow = 4;
+        hud.Add(new Cue(() => party.wellPlayedText.Active, wayOn.Node.Show));
         hud.StartOverlay().Show();
         party.transitionLayer = hud.ExitOverlay();
     }
@@ -96,6 +103,8 @@ static class CelebrationScene
         var lane = stage.Add("Lane").At(-780 + 240 * index, 0).Ordered(Layers.Controls).Swaying(6, 1.3f);
         var balloon = AddBalloon(lane, party, index);
         var burst = balloon.Children[0];
+        if (index == ShownBalloon)
+            balloon.Add(new Cue(() => party.wellPlayedText.Active, balloon.HintHand(default, tapping: true).Hide));
         lane.Add(new Animator(new AnimationClip(seconds, loops: true)
             .Drive(time => lane.LocalY = ((time / seconds + head) % 1 - 0.5f) * Height + 60)
             .Event(seconds * (1 - head), () =>

@@ -35,11 +35,13 @@ static class HoseScene
         hint.Add(new Animator(new AnimationClip(6, loops: true).Event(1, Remind).Drive(Point)));
         var (confetti, praise) = (stage.Effect(Effects.Confetti, new(0, 580), Sounds.Fanfare), stage.Sound(Voices.Farm.AllClean));
         var director = stage.Add<Hooks>();
-        director.Started = () => director.Run(PraiseWhenClean());
 
         var hud = scene.Hud();
         var overlay = hud.ExitOverlay();
-        hud.HomeButton(() => director.Run(SceneChange.To(SceneNames.Selection, overlay, exitAd: false)));
+        var home = hud.HomeButton(() => director.Run(SceneChange.To(SceneNames.Selection, overlay, exitAd: false)));
+        var wayOn = home.BlinkingHint(new(20, -20), Voices.Common.TapTheButton);
+        wayOn.initialTimeToShow = 5;
+        director.Started = () => director.Run(PraiseWhenClean());
         hud.StartOverlay().Show();
 
         void Remind()
@@ -62,6 +64,7 @@ static class HoseScene
             hint.Hide();
             confetti.PlayWithSound();
             praise.Play();
+            wayOn.Node.Show();
         }
     }
 
@@ -103,6 +106,7 @@ static class HoseScene
 
         void Spray(bool on)
         {
+            nozzle.SquashTo(on ? 1.08f : 1, 0.15f);
             foreach (var water in nozzle.GetInSubtree<ParticleEmitter>())
                 (on ? (Action)water.Play : water.Stop)();
             (on ? (Action)hiss.PlayUnlessPlaying : hiss.Stop)();

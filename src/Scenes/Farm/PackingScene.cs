@@ -126,7 +126,12 @@ static class PackingScene
             ReturnSmoothly = true,
             ReturnSpeed = 2,
         });
-        sack.OnBeginDragging = (Action)packing.stopDragTuto + (() => lift.Play());
+        sack.OnBeginDragging = () =>
+        {
+            packing.stopDragTuto();
+            lift.Play();
+            node.SquashTo(1, 0.3f).From(1.15f);
+        };
         sack.OnDragDropFailed = Hint;
         // The drop ends by handing the sack back to the belt, so it is stowed just after.
         sack.OnDroppedSuccessfully = () => packing.After(0, Stow);

@@ -4,6 +4,7 @@ namespace Orvane.Scenes.Menus;
 static class LevelLists
 {
     static readonly Vector2 Window = new(360, 400);
+    static readonly Vector2 HandOnCard = new(96, -130);
 
     static readonly (string Name, Sprite Place, int Road)[] Lands =
     [
@@ -70,12 +71,26 @@ static class LevelLists
         ribbon.Title(title, 50).At(0, 8);
 
         var hud = scene.Hud();
-        hud.HomeButton(list.homeBtnFun);
+        var home = hud.HomeButton(list.homeBtnFun);
+        hud.Add(new Hooks { Started = () => ShowTheWayOn(list, home) });
         hud.BackButton(list.backBtnFun);
         list.transitionLayerStart = hud.StartOverlay();
         list.transitionScreen = hud.ExitOverlay();
         hud.Banner();
         return (list, stage);
+    }
+
+    /// <summary>The list's own hand stops once the oil trucks are done. This one leads on to the quarry, or to a card.</summary>
+    static void ShowTheWayOn(orvaneerLevelSelection list, Node home)
+    {
+        var next = list.levelObjs.ElementAtOrDefault(GameManager.currentLevelClicked);
+        if (next is not null && Store.GetInt(Keys.Phase1AllDone) != 1)
+            return;
+        var hint = next is null && Scene.Active.Name == SceneNames.Phase1List && PhaseMenu.IsQuarryNext
+            ? home.BlinkingHint(new(20, -20), Voices.Menu.OnToTheQuarry)
+            : (next ?? list.levelObjs[0]).BlinkingHint(HandOnCard, Voices.Common.TapALevel);
+        hint.timeToShow = PhaseMenu.HintPeriod;
+        hint.Node.Ordered(Layers.Hud + 2).Show();
     }
 
     /// <summary>Adds the next locked slot, and returns the window for its picture.</summary>
@@ -89,7 +104,7 @@ static class LevelLists
         card.Add(Art.LevelFrame.Rim).At(0, 0);
         card.Title(name, 46).At(0, 228);
 
-        var hand = card.HintHand(new(96, -130), tapping: true).Hidden();
+        var hand = card.HintHand(HandOnCard, tapping: true).Hidden();
         card.Add(new TweenPlayer(orvaneerLevelSelection.PulseTween, pulsing =>
         {
             hand.Show();

@@ -3,11 +3,17 @@ namespace Orvane.Scenes.Menus;
 /// <summary>The home scene: the title, the two phases, and the small buttons around them.</summary>
 static class PhaseMenu
 {
+    public const float HintPeriod = 9;
+
+    const int Levels = 4;
     const float CardX = 320;
     const float CardY = -50;
 
     /// <summary>The small picture buttons stand in the bottom corners.</summary>
     static readonly Vector2 SideButton = new(830, -420);
+
+    /// <summary>The oil trucks are done, and the quarry is not.</summary>
+    public static bool IsQuarryNext => Store.GetInt(Keys.Phase1Progress) >= Levels && Store.GetInt(Keys.Phase2Progress) < Levels;
 
     public static void Build(Scene scene)
     {
@@ -45,8 +51,9 @@ static class PhaseMenu
         menu.unlockModeEffect.Node.Order = Layers.Hud + 1;
 
         bool startsLocked = Store.GetInt(Keys.LockPhase1) != 0 && Store.GetInt(Keys.Phase1UnlockShown) != 1;
-        var hint = (startsLocked ? menu.phase_2Btn : menu.phase_1Btn).BlinkingHint(new(130, -110), Voices.Menu.TapAPicture);
-        hint.timeToShow = 9;
+        var card = startsLocked || IsQuarryNext ? menu.phase_2Btn : menu.phase_1Btn;
+        var hint = card.BlinkingHint(new(130, -110), Voices.Menu.TapAPicture);
+        hint.timeToShow = HintPeriod;
         hint.Node.Ordered(Layers.Hud + 2).Show();
     }
 

@@ -83,7 +83,6 @@ public static class StonesDriveScene
         vehicle.LeadCamera(CameraLead);
         frame.Seat(vehicle, StartX, Intake.FinishX, Voices.Quarry.ToThePlant);
         vehicle.StopLine(stage, "loadedTruckStopBoundry", Intake.TruckX);
-        level.driveButtons.Add(new PedalReminder(level, level.driveButtons.Require<CanvasGroup>()));
         var horn = frame.Sound(Sounds.Horn);
         level.driveButtons.PictureButton(Art.LevelButtons.Horn, horn.PlayUnlessPlaying, "Horn", clicks: false).At(570, -440);
         level.stonesLoaderTruck = truck.Car;

@@ -14,7 +14,12 @@ public sealed partial class Gameplay_1_Script
     public Node? skidmarkLine;
     public Node skidmarkParticles = null!;
 
-    public void startDriveTuto(float timeToInvoke, float repeatRate) => Every(timeToInvoke, repeatRate, driveHandTutoFun);
+    /// <summary>Starts the pedal hint over; a second repeat beside the first would make its voice stutter.</summary>
+    public void startDriveTuto(float timeToInvoke, float repeatRate)
+    {
+        Cancel(driveHandTutoFun);
+        Every(timeToInvoke, repeatRate, driveHandTutoFun);
+    }
 
     /// <summary>One hint: the hand presses the pedal twice.</summary>
     public void driveHandTutoFun()

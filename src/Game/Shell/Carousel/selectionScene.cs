@@ -19,6 +19,7 @@ public sealed partial class selectionScene : Behaviour
     public Node rightBtn = null!;
     public Node leftBtn = null!;
     public Node tutuorialHand = null!;
+    public AudioSource? tutorialVoice;
     public Node warningLevelDialog = null!;
 
     int previousIndex = -1;
@@ -128,6 +129,7 @@ public sealed partial class selectionScene : Behaviour
 
     void showTutorial()
     {
+        tutorialVoice?.Play();
         tutuorialHand.Image.FadeTo(1, 1);
         After(3, closeTutorial);
     }

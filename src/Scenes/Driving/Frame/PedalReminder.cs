@@ -1,6 +1,6 @@
 namespace Orvane.Scenes.Driving;
 
-/// <summary>Brings the hand over the pedal back when the child stops on the way; the first press had ended it for good.</summary>
+/// <summary>Brings the hand over the pedal back when the child stops on the way, and keeps it away while she drives.</summary>
 sealed class PedalReminder(Gameplay_1_Script level, CanvasGroup pedals) : Behaviour
 {
     const float Patience = 5;
@@ -9,9 +9,12 @@ sealed class PedalReminder(Gameplay_1_Script level, CanvasGroup pedals) : Behavi
 
     protected override void OnUpdate()
     {
-        float before = idle;
-        idle = pedals.BlocksRaycasts && !level.isDriveTruck ? idle + Time.Delta : 0;
-        if (before < Patience && idle >= Patience && !level.IsScheduled(level.driveHandTutoFun))
+        bool isHinting = level.IsScheduled(level.driveHandTutoFun);
+        bool isWaiting = pedals.BlocksRaycasts && !level.isDriveTruck;
+        if (isHinting && !isWaiting && (idle > 0 || pedals.BlocksRaycasts))
+            level.closeDriveTuto();
+        idle = isWaiting ? idle + Time.Delta : 0;
+        if (idle >= Patience && !isHinting)
             level.startDriveTuto(0, Patience);
     }
 }

@@ -20,6 +20,7 @@ public static class Pedals
         var click = group.Add(new AudioSource(Sounds.PedalDown));
         var reverse = group.HoldButton(Art.Buttons.Brake, PressReverse, release, "Reverse").At(ReversePlace);
         group.Add(new PedalLink(car, gas.Require<PointerEvents>(), reverse.Require<PointerEvents>(), release));
+        group.Add(new PedalReminder(level, group.Require<CanvasGroup>()));
         return group;
 
         void PressGas()
