@@ -86,11 +86,11 @@ public static class PartKit
         return item;
     }
 
-    /// <summary>Lays a tall, thin part across its cell, where it can be shown larger. Stand it up when it is taken.</summary>
-    public static void LeanIfSlender(this Node part)
+    /// <summary>Lays a tall, thin part across its cell, where it can be shown larger.</summary>
+    static void LeanIfSlender(this Node part)
     {
         var size = part.Image.Sprite!.Size;
-        if (size.Y > 1.6f * size.X)
+        if (size.Y > 3 * size.X)
             part.Turned(-55).Scaled(part.LocalScale.X * 1.35f);
     }
 

@@ -9,7 +9,7 @@ sealed class PartsGrid(Node play, repairingScene repair)
     const float Pitch = 173;
 
     /// <summary>The space that an item may fill in its cell.</summary>
-    static readonly Vector2 Room = new(214, 156);
+    static readonly Vector2 Room = new(204, 152);
 
     Node panel = null!;
     DragDropManager group = null!;
@@ -26,8 +26,7 @@ sealed class PartsGrid(Node play, repairingScene repair)
         var slots = repair.partsToAssemble;
         AddItem("yellow_grari", Pieces.YellowGear, slots[0]);
         AddItem("green_grari", Pieces.GreenGear, slots[2]);
-        var piston = AddItem("piston", Pieces.Piston, slots[1]);
-        piston.LeanIfSlender();
+        var piston = AddItem("piston", Pieces.Piston, slots[1], isTurned: true).Turned(-90);
         piston.Require<ObjectSettings>().OnBeginDragging += () => piston.LocalRotateTo(0, 0.2f);
         AddItem("orangeBox", Pieces.OrangeBox, slots[3]);
         AddBottle(bottleSlot);
@@ -38,10 +37,10 @@ sealed class PartsGrid(Node play, repairingScene repair)
         repair.tutoHand_1 = play.HintHand(Vector2.Zero).Faded().Hidden();
     }
 
-    Node AddItem(string name, Sprite picture, Node slot, bool standsUp = false)
+    Node AddItem(string name, Sprite picture, Node slot, bool isTurned = false)
     {
         var item = panel.Add(picture, name).At(repairingScene.GridItemX, TopY - Pitch * (panel.Children.Length - 1)).Pressable();
-        var fit = Room / (standsUp ? new Vector2(picture.Size.Y, picture.Size.X) : picture.Size);
+        var fit = Room / (isTurned ? new Vector2(picture.Size.Y, picture.Size.X) : picture.Size);
         item.Scaled(MathF.Min(fit.X, fit.Y));
         var settings = group.Pair(item, slot, n => n.Image.FadeTo(0.3f, 0.3f).Forever());
         settings.repairingSceneController = repair;
@@ -53,7 +52,7 @@ sealed class PartsGrid(Node play, repairingScene repair)
     void AddBottle(Node slot)
     {
         slot.Add(new TweenPlayer("appear", n => n.ScaleTo(1, 0.4f).From(0)) { PlayOnEnable = true });
-        var bottle = AddItem("orvaneBottle", Pieces.Bottle, slot, standsUp: true).Turned(repairingScene.UprightBottleAngle);
+        var bottle = AddItem("orvaneBottle", Pieces.Bottle, slot, isTurned: true).Turned(repairingScene.UprightBottleAngle);
         var stream = bottle.Add(Pieces.OilStream).At(Pieces.OilStream.Place - Pieces.Bottle.Place);
         stream.Add(new TweenPlayer("ripple", n => n.ScaleXTo(0.85f, 0.15f).Forever()));
         (stream.Image.FillMethod, stream.Image.FillOrigin, stream.Image.Fill) = (FillMethod.Vertical, 1, 0);
