@@ -15,7 +15,7 @@ public static class WashingTruck
         new(Art.WashGear.Droplet) { Rate = 9, Area = new(460, 60), Speed = 0, Gravity = new(0, -1500), Life = 0.45f, Size = 18 };
 
     static readonly Vector2[] Splats =
-        [new(-370, 350), new(-190, 400), new(-30, 290), new(330, 250), new(-260, 250), new(170, 220)];
+        [new(-385, 320), new(-290, 380), new(-30, 290), new(330, 250), new(-260, 250), new(170, 220)];
 
     public static Template Of(int index) => parent =>
     {
@@ -65,6 +65,7 @@ public static class WashingTruck
     {
         Sprite[] pictures = [Art.WashGear.MudA, Art.WashGear.MudB, Art.WashGear.MudC];
         var dirt = truck.Look.Add("Dirt");
+        dirt.SiblingIndex = truck[truck.Pieces.Glass].SiblingIndex + 1;
         dirt.Add(truck.Pieces.Mud);
         foreach (var (i, place) in Splats.Index())
             dirt.Add(pictures[i % pictures.Length]).At(place).Scaled(0.8f);
