@@ -10,7 +10,7 @@ sealed class LocalConsent(bool adsOn, IDevice device, Courier courier) : IConsen
     const string NoForm = "The form could not be loaded.";
 
     const string Question = "May the ads in this game be chosen for you? The game is the same either way, "
-        + "and your answer stays on this computer. You can change it under Privacy in the menu.";
+        + "and your answer stays on this computer. ";
 
     readonly bool isEuropean = App.Settings.Text("providers.consent.region", "other", text => text is "other" or "eea") == "eea";
 
@@ -20,6 +20,8 @@ sealed class LocalConsent(bool adsOn, IDevice device, Courier courier) : IConsen
     public ConsentStatus Status { get; private set; }
     public bool CanRequestAds => Status is ConsentStatus.NotRequired or ConsentStatus.Obtained;
     public bool PrivacyOptionsRequired => Status is ConsentStatus.Required or ConsentStatus.Obtained;
+
+    static string AnswerSoFar => $"So far you have {(Store.GetText(PurposesKey).StartsWith('1') ? "accepted" : "not accepted")}.";
 
     string? FormError => behaviour == "formFails" ? NoForm : null;
 
@@ -47,7 +49,7 @@ sealed class LocalConsent(bool adsOn, IDevice device, Courier courier) : IConsen
     public void ShowFormIfRequired(Action<string?> dismissed)
     {
         if (Status == ConsentStatus.Required)
-            ShowForm("Your choice about ads", dismissed);
+            ShowForm("Your choice about ads", "You can change it under Privacy in the menu.", dismissed);
         else
             courier.Raise(dismissed, null);
     }
@@ -55,7 +57,7 @@ sealed class LocalConsent(bool adsOn, IDevice device, Courier courier) : IConsen
     public void ShowPrivacyOptions(Action<string?> dismissed)
     {
         if (PrivacyOptionsRequired)
-            ShowForm("Privacy options", dismissed);
+            ShowForm("Privacy options", AnswerSoFar, dismissed);
         else
             courier.Raise(dismissed, "There are no privacy options in this region.");
     }
@@ -64,7 +66,7 @@ sealed class LocalConsent(bool adsOn, IDevice device, Courier courier) : IConsen
 
     public int GetInt(string key) => Store.GetInt(key);
 
-    void ShowForm(string heading, Action<string?> dismissed) => courier.Later(AnswerSeconds, () =>
+    void ShowForm(string heading, string remark, Action<string?> dismissed) => courier.Later(AnswerSeconds, () =>
     {
         if (FormError is not null)
         {
@@ -74,7 +76,7 @@ sealed class LocalConsent(bool adsOn, IDevice device, Courier courier) : IConsen
         var sheet = Sheet.Open("Consent form", SheetOrder.Form);
         var form = sheet.Form(heading, 1280, 680);
         form.Add(Art.Buttons.Privacy).At(-470, 40).Scaled(1.4f);
-        form.Words(Question, 28, Palette.Ink, maxWidth: 900).At(110, 26);
+        form.Words(Question + remark, 28, Palette.Ink, maxWidth: 900).At(110, 26);
         form.Answer(Art.Panels.WideBlue, "Refuse", () => Answer('0')).At(-240, -220);
         form.Answer(Art.Panels.WideBlue, "Accept", () => Answer('1')).At(240, -220);
 

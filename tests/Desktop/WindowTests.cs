@@ -29,6 +29,7 @@ public sealed class WindowTests
         {
             await Until(() => seen.Steps > 0 || playing.IsCompleted);
             string id = Xdotool($"search --sync --onlyvisible --name \"{GameWindow.Title}\"");
+            Assert.Contains("1280x720", Xdotool($"getwindowgeometry {id}"));
 
             // The second size has bars above and below, so the button is somewhere else in the window.
             foreach (var (size, button) in new[] { ("1280 720", "160 80"), ("800 900", "100 275") })

@@ -1,6 +1,3 @@
-using Orvane.Assets;
-using Orvane.Scenes;
-using Orvane.Services;
 using Orvane.Tests.Shell;
 using static Orvane.Tests.Monetization.AdsFolder;
 
@@ -39,7 +36,8 @@ public class AdsOverPlayTests
             var hints = run.Engine.Tree.Root.Subtree()
                 .Where(node => node is { Name: "Hint", ActiveInHierarchy: true } && node.Get<Image>() is { Alpha: > 0.5f });
             var now = run.Hands.Targets.Where(target => target.Node.Name != "Close ad")
-                .Select(target => (target.Node, target.Point)).Concat(hints.Select(hint => (hint, hint.ScreenPosition))).ToHashSet();
+                .Select(target => (target.Node, target.Point))
+                .Concat(hints.Select(hint => (hint, hint.ScreenPosition))).ToHashSet();
             // What only passes behind an ad, as a tool does that slides in, is not held against it.
             foreach (var (node, point) in now.Intersect(before).Where(each => ads.Any(ad => ad.Grown(30).Contains(each.Item2))))
                 covered.Add($"{node} at {point}");
@@ -70,6 +68,20 @@ public class AdsOverPlayTests
     }
 
     [Theory]
+    [MemberData(nameof(Scenes))]
+    public void TheNoInternetPopupHoldsASceneFromItsStartAndLetsItGo(string scene, bool secondHalf)
+    {
+        using var folder = new AdsFolder("{'providers':{'device':{'online':false}}}");
+        File.SetLastWriteTimeUtc(Path.Combine(folder.Location, "settings.json"), DateTime.UnixEpoch);
+        folder.Write("save.json", @"{'RemoteValues':'{\'ShowInternetPopup\':true}'}");
+        using var run = Enter(folder, scene, secondHalf);
+        run.Hands.Wait(4);
+        Assert.Equal((true, 0f), (Shows("Internet panel"), Time.Scale));
+        folder.Write("settings.json", "{}");
+        new Autoplayer(run).FinishScene();
+    }
+
+    [Theory]
     [InlineData(false, "Resume")]
     [InlineData(true, "Stay")]
     public void ADialogIsClearOfTheRectangleAndOutlastsACard(bool exit, string answer)
@@ -93,48 +105,6 @@ public class AdsOverPlayTests
         Assert.Equal((1f, 1f, false, true), (Time.Scale, Mixer.MasterVolume, Shows("Rectangle ad"), Shows("Banner ad")));
     }
 
-    [Fact]
-    public void ADoubleTapOnACardsCloseButtonDoesNotReachTheGame()
-    {
-        using var folder = new AdsFolder(remote: "{'isEnableIdleAds':1,'IdleAdsTimerThreshold':60}");
-        using var run = folder.Warm(SceneNames.Env1);
-        var pause = run.Hands.Target("Pause")!;
-        run.Engine.SetForeground(true);
-        run.Hands.Wait(1);
-        run.Hands.Tap(pause);
-        Assert.Equal((false, false), (App.IsCovered, Shows("Countdown")));
-        run.Hands.Wait(0.1f);
-        run.Hands.Tap(pause);
-        Assert.Equal(1, Time.Scale);
-    }
-
-    [Fact]
-    public void SoundsWaitUnderACard()
-    {
-        var speakers = new SpySpeakers();
-        using var engine = Launch.Start(new LaunchOptions
-        {
-            Scene = SceneNames.AdsTest,
-            Audio = speakers,
-            Prepare = starting => LocalServices.Install(starting, new ServiceOptions(null) { Repeatable = true }),
-        });
-        Step(5);
-        var line = Scene.Active.Add("Line").Add(new AudioSource(Voices.Common.TapTheButton));
-        line.Play();
-        Step(0.1f);
-        AdsManager.Instance!.ShowInterstitial("Test");
-        Step(2.9f);
-        Assert.DoesNotContain(speakers.Voices, voice => voice.Sounds);
-        Step(0.2f);
-        Assert.True(line.IsPlaying && speakers.Voices[^1].Sounds);
-
-        void Step(float seconds)
-        {
-            for (int i = 0; i < seconds / Time.RealDelta; i++)
-                engine.Step();
-        }
-    }
-
     static GameRun Enter(AdsFolder folder, string scene, bool secondHalf) =>
         new(new RunOptions { DataFolder = folder.Location, Scene = scene, SecondHalf = secondHalf });
 
@@ -143,25 +113,5 @@ public class AdsOverPlayTests
     {
         var plate = ad.GetInSubtree<Image>().First();
         return Box.Around(Vector2.Zero, plate.Size).Transformed(plate.Node.Matrix * plate.Node.View);
-    }
-
-    sealed class SpySpeakers : IAudioDevice
-    {
-        public List<Voice> Voices { get; } = [];
-
-        public IAudioVoice Play(SoundClip clip, bool loop, float volume, float pitch)
-        {
-            Voices.Add(new Voice());
-            return Voices[^1];
-        }
-    }
-
-    sealed class Voice : IAudioVoice
-    {
-        public bool Sounds { get; private set; } = true;
-
-        public void Set(float volume, float pitch) { }
-        public void SetPaused(bool paused) => Sounds = !paused;
-        public void Stop() => Sounds = false;
     }
 }

@@ -37,6 +37,9 @@ sealed class GameWindow : IDisposable
         {
             throw new NoDisplayException($"{Title} cannot open its window: OpenGL is not available.");
         }
+        // MonoGame would size the window only in its own loop, which we do not run.
+        Sdl.SetWindowSize(Handle, width, height);
+        Sdl.SetWindowPosition(Handle, Sdl.Centred, Sdl.Centred);
         Sdl.SetWindowMinimumSize(Handle, LeastWidth, LeastHeight);
         WindowIcon.Set(Handle);
         Sdl.ShowWindow(Handle);

@@ -8,6 +8,7 @@ namespace Orvane.Desktop.Windowing;
 /// <summary>The few calls we make ourselves into the SDL that MonoGame ships.</summary>
 static unsafe partial class Sdl
 {
+    public const int Centred = 0x2FFF0000;
     public const uint Video = 0x20;
     public const int DirectTouchDevice = 0;
 
@@ -41,6 +42,12 @@ static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowSize")]
     public static partial void GetWindowSize(nint window, out int width, out int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowSize")]
+    public static partial void SetWindowSize(nint window, int width, int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowPosition")]
+    public static partial void SetWindowPosition(nint window, int x, int y);
 
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetWindowMinimumSize(nint window, int width, int height);

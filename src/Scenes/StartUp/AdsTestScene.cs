@@ -23,7 +23,7 @@ static class AdsTestScene
         foreach (var (i, (text, call)) in calls.Index())
             stage.WideButton(Art.Panels.WideBlue, text, Width, call).At(Place(i));
         AddWidgets(stage, Place(calls.Length), Place(calls.Length + 1));
-        stage.WideButton(Art.Panels.WideGreen, "Reload", 460, test.Reload).At(-695, -300);
+        stage.WideButton(Art.Panels.WideGreen, "Reload", 440, test.Reload).At(-700, -300);
         stage.PrivacyOptions().At(-695, 300);
     }
 

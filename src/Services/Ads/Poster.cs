@@ -25,8 +25,8 @@ sealed record Poster(string Slogan, Color Color, Sprite Truck, Sprite Place)
         float left = -BannerSize(StandardBannerPoints).X / 2;
         view.Add(Art.Panels.Card).At(0, 0).Scaled(0.5f).Sized(size.X * 2, size.Y * 2).Tinted(Palette.Cream);
         view.Add(Truck).At(left + 88, -31).Scaled(0.14f);
-        view.Words("Orvane Trucks", 16, Palette.Road).At(34, 22);
-        view.Words(Slogan, 24, Palette.Ink).At(34, -10);
+        view.Words("Orvane Trucks", 16, Palette.Road).At(50, 20);
+        view.Words(Slogan, 21, Palette.Ink).At(50, -12);
         Mark(view).At(size.X / 2 - 42, 14).Scaled(0.4f);
     }
 
@@ -47,7 +47,7 @@ sealed record Poster(string Slogan, Color Color, Sprite Truck, Sprite Place)
         postcard.Add(Place).At(0, 5).Scaled(1.8f);
         var truck = sheet.Add(Truck).At(-1400, -400).Scaled(0.95f);
         truck.LocalMoveXTo(-400, 0.7f).Eased(Ease.OutBack).Unscaled();
-        sheet.Headline(Slogan, 80).At(0, 420);
+        sheet.Headline(Slogan, 74).At(0, 420);
         sheet.Headline("Orvane Trucks", 58).At(-470, 210).Turned(4);
         Mark(sheet).At(-830, 440).Scaled(1.1f);
     }
