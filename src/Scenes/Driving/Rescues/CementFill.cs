@@ -30,7 +30,7 @@ sealed class CementFill : IRescue
         level.holeMudLayer = pit.Add(Art.RoadHole.Cement).At(0, 0).Faded();
         level.craneliftSound = frame.Sound(Sounds.Pour, volume: 0);
 
-        var mixer = Helpers.AddFreeing(
+        var mixer = Rescuers.AddFreeing(
             frame, truck, Art.CementTruck.Wheel, MixerX, Art.LevelButtons.Pour, Voices.Driving.PourTheCement);
         var chute = mixer.Look.Add(Art.CementTruck.Chute).Turned(-70);
         level.cementMixtureItems = AddDrum(mixer.Look);

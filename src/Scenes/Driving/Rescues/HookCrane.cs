@@ -33,7 +33,7 @@ sealed class HookCrane
         (this.frame, this.truck) = (frame, truck);
         var level = frame.Level;
         float x = truckX + Spacing;
-        crane = Helpers.Add(frame, "Main_Body_crane", Art.HookCrane.Wheel, x);
+        crane = Rescuers.Add(frame, "Main_Body_crane", Art.HookCrane.Wheel, x);
         crane.LeadCamera(Roadway.Under(cameraX) - x);
         StopLine = crane.StopLine(frame.Road.Stage.Add("CraneLine"), "craneStopBoundry", x, "craneStopBoundry", reversing: true);
 
@@ -67,7 +67,7 @@ sealed class HookCrane
         level.driveButtons_crane = frame.Hud.AddPedals(level, crane.Car).Hidden();
         level.farwordBtnPress_1 = level.driveButtons_crane.Children[0];
         var grip = Vehicle.PlaceAt(x, rest - new Vector2(0, 90));
-        frame.Hint(Helpers.Hint, frame.Road.Stage.AnimatedHint(grip, new(truckX + 340, -170), Voices.Driving.DragTheHook));
+        frame.Hint(Rescuers.Hint, frame.Road.Stage.AnimatedHint(grip, new(truckX + 340, -170), Voices.Driving.DragTheHook));
         Garage.StopLine(frame, crane, Garage.BayX + Spacing);
     }
 
@@ -98,7 +98,7 @@ sealed class HookCrane
         });
         var reach = node.Add(new Reach(crane.Look, HookRange));
         var clank = frame.Sound(Sounds.Clank);
-        handle.ActionDownEvent += () => frame.Level.indicatorController.hideTheIndicator(Helpers.Hint);
+        handle.ActionDownEvent += () => frame.Level.indicatorController.hideTheIndicator(Rescuers.Hint);
         handle.ActionUpEvent += () =>
         {
             reach.Enabled = false;

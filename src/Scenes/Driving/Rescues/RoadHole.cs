@@ -3,7 +3,7 @@ namespace Orvane.Scenes.Driving;
 /// <summary>The hole that the truck's front wheel drops into.</summary>
 static class RoadHole
 {
-    /// <summary>Where the truck's middle comes to rest, so that it and its helper fill the view.</summary>
+    /// <summary>Where the truck's middle comes to rest, so that it and its rescuer fill the view.</summary>
     public const float TruckX = -890;
 
     /// <summary>Where the camera looks after the fall.</summary>

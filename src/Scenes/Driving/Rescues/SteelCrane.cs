@@ -19,7 +19,7 @@ static class SteelCrane
     public static Node Add(DriveFrame frame, float x, List<Node> stoneGroups, Vector2 hintEnd)
     {
         var (level, stage) = (frame.Level, frame.Road.Stage);
-        var crane = Helpers.Add(frame, "Main_Body_steelCrane", Art.SteelCrane.Wheel, x);
+        var crane = Rescuers.Add(frame, "Main_Body_steelCrane", Art.SteelCrane.Wheel, x);
         crane.StopLine(stage, "steelcraneStopBoundry", x, reversing: true);
         var ram = crane.Look.Add(Art.SteelCrane.Ram);
         var boom = crane.Look.Add(Art.SteelCrane.Boom);

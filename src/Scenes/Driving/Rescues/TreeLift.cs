@@ -24,7 +24,7 @@ sealed class TreeLift : IRescue
     {
         RoadHole.Dig(frame, truck);
         AddTree(frame);
-        var extractor = Helpers.AddFreeing(
+        var extractor = Rescuers.AddFreeing(
             frame, truck, Art.TreeExtractor.Wheel, ExtractorX, Art.LevelButtons.Grab, Voices.Driving.LiftTheTree);
         AddArm(frame, extractor.Look);
         extractor.Look.Add(Art.TreeExtractor.Body);

@@ -1,7 +1,7 @@
 namespace Orvane.Scenes.Driving;
 
 /// <summary>What the rescue vehicles share: they wait out of sight, and back in from the right when they are shown.</summary>
-static class Helpers
+static class Rescuers
 {
     /// <summary>The number of the hint that belongs to the last vehicle to come.</summary>
     public const int Hint = 0;
@@ -17,7 +17,7 @@ static class Helpers
     /// <summary>Adds a bare vehicle that will stop at <paramref name="x"/>; the caller dresses its look.</summary>
     public static Vehicle Add(DriveFrame frame, string name, Sprite wheel, float x)
     {
-        var plan = new RigPlan("Helper", name, Hull, [.. Hubs.Select(hub => new Axle(wheel, hub, WheelRadius))])
+        var plan = new RigPlan("Rescuer", name, Hull, [.. Hubs.Select(hub => new Axle(wheel, hub, WheelRadius))])
         {
             Scale = Vehicle.RigScale,
             Power = Power,
@@ -38,7 +38,7 @@ static class Helpers
         (level.craneTruck, level.craneTruckCarController) = (vehicle.Root, vehicle.Body);
         level.craneStopBoundry = vehicle.StopLine(stage, "craneStopBoundry", x, "craneStopBoundry", reversing: true);
         level.destroyMudTruckCollider = stage.Marker("destroyMudTruck", x + 1650).Hidden();
-        level.cementThrowBtn = frame.StepButton(button, new(x + 170, 210), level.startCementThrowAnim, Helpers.Hint, hint);
+        level.cementThrowBtn = frame.StepButton(button, new(x + 170, 210), level.startCementThrowAnim, Hint, hint);
         level.driveButtons_crane = frame.Hud.Add("NoCranePedals").With(new CanvasGroup()).Hidden();
         Garage.StopLine(frame, truck.Vehicle, Garage.BayX);
 
