@@ -7,6 +7,9 @@ public abstract partial class PlayController
     public Node pausePanel = null!;
     public Node pauseDialog = null!;
 
+    public static DontDestroyPanel? DontDestroyPanel_OBJ => DontDestroyPanel.instance;
+    public static DontDestroyOnLoadScript? DontDestroyOnLoad_OBJ => DontDestroyOnLoadScript.instance;
+
     /// <summary>The placement prefix that pausing leaves behind, if any.</summary>
     protected virtual string? PausePlacement => "pauseBtnClick";
 
@@ -16,7 +19,7 @@ public abstract partial class PlayController
     /// <summary>Opens the persistent pause panel.</summary>
     public void pauseBtnClicked()
     {
-        if (DontDestroyPanel.instance is not { } panel)
+        if (DontDestroyPanel_OBJ is not { } panel)
             return;
         GameManager.adsPlacement = PausePlacement ?? GameManager.adsPlacement;
         panel.openPausePanel();
@@ -34,12 +37,12 @@ public abstract partial class PlayController
     /// <summary>Goes with opening the scene's own pause panel.</summary>
     public void pausBtnFun()
     {
-        GameSound.Music?.Volume = 0;
+        DontDestroyOnLoad_OBJ?.BG_Sound.Volume = 0;
         Time.Scale = 0;
     }
 
     /// <summary>Fades the music out and leaves time running.</summary>
-    public void pauseBtnFun() => GameSound.Music?.FadeTo(0, 0.5f);
+    public void pauseBtnFun() => DontDestroyOnLoad_OBJ?.BG_Sound.FadeTo(0, 0.5f);
 
     protected void FollowResumeFlag()
     {
@@ -57,7 +60,8 @@ public abstract partial class PlayController
         Run(dissablePanel(pausePanel, playCanvas));
     }
 
-    IEnumerator<Wait> dissablePanel(Node panel, Node? playCanvas)
+    /// <summary>Fades a pause panel away and hides it.</summary>
+    public IEnumerator<Wait> dissablePanel(Node panel, Node? playCanvas = null)
     {
         yield return Wait.For(Dialogs.Close(panel, pauseDialog));
         playCanvas?.Order = 2;

@@ -83,11 +83,12 @@ public sealed partial class assembleScene
             Parts[i].MoveUpTo(new(ColumnX, assemblingOBJs_yAxis[i]), 0.3f);
 
         // The last thing in the repair's column is the air pump, which is not placed like a part.
-        if (GameManager.isTruckRepairGame ? FirstParts.Count != 1 : Parts.Count != 0)
-            return;
-        if (grindingMachineGridIndex >= 0)
-            Log.Info(GameManager.isTruckRepairGame ? "BB Part" : "B Part");
-        GetDownTheHydrolicRamp();
+        bool isRepair = GameManager.isTruckRepairGame;
+        bool isFinished = isRepair ? FirstParts.Count == 1 : Parts.Count == 0;
+        if (grindingMachineGridIndex >= 0 && (isRepair || isFinished))
+            Log.Info(isRepair ? "BB Part" : "B Part");
+        if (isFinished)
+            GetDownTheHydrolicRamp();
     }
 
     public void increaseTheProgressAmount()
@@ -112,8 +113,14 @@ public sealed partial class assembleScene
         grindingMachineGridIndex = gridIndex;
         GridInUse.Grid.Node.Show();
         GridInUse.dragDropManagerOBJ.Node.Show();
-        GetTheItemPos();
+        GetTheItemPos_otherThenAssembling();
     }
+
+    /// <summary>Notes the places of the truck's column, to which its parts move up later.</summary>
+    public void GetTheItemPos() => NoteColumn(FirstParts);
+
+    /// <summary>Notes the places of the column of the grid in use.</summary>
+    public void GetTheItemPos_otherThenAssembling() => NoteColumn(Parts);
 
     public void removeAssembleItem(Node itemToRemove) => FirstParts.RemoveAll(part => part.Node == itemToRemove);
 
@@ -127,5 +134,5 @@ public sealed partial class assembleScene
         background.FadeTo(alpha, FadeSeconds);
     }
 
-    void GetTheItemPos() => assemblingOBJs_yAxis = [.. Parts.Select(part => part.Node.LocalY)];
+    void NoteColumn(List<ObjectSettings> parts) => assemblingOBJs_yAxis = [.. parts.Select(part => part.Node.LocalY)];
 }

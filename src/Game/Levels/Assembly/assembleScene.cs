@@ -78,7 +78,8 @@ public sealed partial class assembleScene : PlayController
         GameSound.ApplyMasterSwitch();
         showSkipOption();
         currentTruckIndex = DebugMode ? levelToPlay : GameManager.clickedLevel;
-        Store.SetInt(Keys.TutorialSeen, 1);
+        if (Store.GetInt(Keys.TutorialSeen) == 0)
+            Store.SetInt(Keys.TutorialSeen, 1);
         GameSound.ApplyMusicSwitch();
         startTheTutoInvoke();
         OfferSkipIfPlayed();

@@ -15,8 +15,6 @@ public sealed partial class Gameplay_1_Script : PlayController
     public truckItems[] myTrucks = [];
     public Node cameraObj = null!;
     public indicatorsController indicatorController = null!;
-    public DontDestroyPanel? DontDestroyPanel_OBJ;
-    public DontDestroyOnLoadScript? DontDestroyOnLoad_OBJ;
 
     public Node readyToStartBoundry = null!;
     public Node craneStopBoundry_servics = null!;
@@ -70,8 +68,6 @@ public sealed partial class Gameplay_1_Script : PlayController
         base.OnStart();
         Controls.MultiTouch = true;
         brakeSound.Volume = 0.6f;
-        DontDestroyPanel_OBJ = DontDestroyPanel.instance;
-        DontDestroyOnLoad_OBJ = DontDestroyOnLoadScript.instance;
         GameSound.ApplyMusicSwitch();
         if (is2ndPartEnv1)
             SetUpOilRun();
