@@ -25,6 +25,9 @@ public sealed partial class Gameplay_1_Script
     {
         var vehicle = craneTruck is { Active: true } ? CraneVehicle! : truck_4_carController;
         vehicle.isDrivingScene = false;
+        // Home or back was pressed a moment ago, and that choice stands.
+        if (transitionLayer.Active)
+            return;
         transitionLayer.Show();
         Run(loadTheRepairingScene());
     }
