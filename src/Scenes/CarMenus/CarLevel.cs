@@ -8,14 +8,25 @@ static class CarLevel
 {
     const float StartX = -2300;
     const float FinishX = 2100;
+    const float HalfCar = 225;
+    const float ChoiceGap = 150;
 
     public static readonly (Sprite Whole, Sprite Body)[] Models =
-        [(Art.Cars.RoundWhole, Art.Cars.RoundBody), (Art.Cars.VanWhole, Art.Cars.VanBody), (Art.Cars.PickupWhole, Art.Cars.PickupBody)];
+    [
+        (Art.Cars.RoundWhole, Art.Cars.RoundBody),
+        (Art.Cars.VanWhole, Art.Cars.VanBody),
+        (Art.Cars.PickupWhole, Art.Cars.PickupBody),
+    ];
 
     public static readonly (Sprite Postcard, Driving.Land Land)[] Lands =
-        [(Art.Places.Place1, Driving.Lands.Orchard), (Art.Places.Place2, Driving.Lands.Canyon), (Art.Places.Place3, Driving.Lands.SnowyTown)];
+    [
+        (Art.Places.Place1, Driving.Lands.Orchard),
+        (Art.Places.Place2, Driving.Lands.Canyon),
+        (Art.Places.Place3, Driving.Lands.SnowyTown),
+    ];
 
-    public static IEnumerable<SceneEntry> All => Lands.Select((level, i) => new SceneEntry(CarStore.Level + i, scene => Build(scene, level.Land)));
+    public static IEnumerable<SceneEntry> All =>
+        Lands.Select((level, i) => new SceneEntry(CarStore.Level + i, scene => Build(scene, level.Land)));
 
     static void Build(Scene scene, Driving.Land land)
     {
@@ -29,7 +40,8 @@ static class CarLevel
         hud.HoldButton(Art.Buttons.Gas, pedals.Gas, pedals.ReleaseGasBrake, "Gas").At(780, -390);
         hud.HoldButton(Art.Buttons.Brake, pedals.Brake, pedals.ReleaseGasBrake, "Brake").At(-780, -390);
         var distance = hud.ProgressBar();
-        stage.Add("Start").At(StartX, Farmland.RoadY).Add(new StartPoint { cars = [.. Models.Select(model => Car(model.Body, pedals, distance.Image))] });
+        Template[] cars = [.. Models.Select(model => Car(model.Body, pedals, distance.Image))];
+        stage.Add("Start").At(StartX, Farmland.RoadY).Add(new StartPoint { cars = cars });
 
         var pause = hud.Add<Pause>();
         hud.TopButton(Art.Buttons.Pause, "Pause", PlayFrames.Corner, pause.Pausing);
@@ -55,7 +67,8 @@ static class CarLevel
     {
         foreach (var layer in new[] { land.Far, land.Middle, land.Road })
             stage.Tiles(layer, 5);
-        Sprite[] roadside = [.. land.Tall.Zip(land.Sights, land.Low).SelectMany(three => new[] { three.First, three.Second, three.Third })];
+        Sprite[] roadside =
+            [.. land.Tall.Zip(land.Sights, land.Low).SelectMany(three => new[] { three.First, three.Second, three.Third })];
         stage.Props([.. roadside.Select((prop, i) => (prop, -3000 + 560f * i))]);
         stage.FlatRoad(Farmland.RoadY);
         foreach (float x in new[] { StartX - 400, FinishX + 700 })
@@ -82,7 +95,8 @@ static class CarLevel
     static Template Car(Sprite body, CarInput pedals, Image distance) => parent =>
     {
         Axle[] axles = [new(Art.Cars.Wheel, new(-125, 48), 49), new(Art.Cars.Wheel, new(125, 48), 49)];
-        var rig = new Rig(parent, new RigPlan("Car", "Body", new Box(new(-225, 60), new(225, 240)), axles) { Tag = CarController.PlayerTag, Scale = 1, Power = 900 });
+        var plan = new RigPlan("Car", "Body", new Box(new(-HalfCar, 60), new(HalfCar, 240)), axles);
+        var rig = new Rig(parent, plan with { Tag = CarController.PlayerTag, Scale = 1, Power = 900 });
         rig.Look.Add(body).At(0, 0);
         rig.Body.Add<UpgradeLoader>();
         var car = pedals.carController = rig.Car;
@@ -91,16 +105,17 @@ static class CarLevel
         return rig.Root.With(new Hooks
         {
             Started = () => rig.EngineSound.Volume *= Store.GetFloat(CarStore.EngineVolume),
-            EachStep = () => distance.Fill = (rig.Body.Position.X * Rig.PixelsPerUnit - StartX) / (FinishX - 225 - StartX),
+            EachStep = () => distance.Fill = (rig.Body.Position.X * Rig.PixelsPerUnit - StartX) / (FinishX - HalfCar - StartX),
         });
     };
 
     static Node Menu(Node hud, string title, Pause pause, params (string Text, Action Chosen)[] first)
     {
         (string Text, Action Chosen)[] choices = [.. first, ("Retry", pause.Retry), ("Exit", pause.Exit)];
-        var (dim, body) = hud.Dialog(title, title, 660, 190 + 150 * choices.Length);
+        var (dim, body) = hud.Dialog(title, title, 660, 190 + ChoiceGap * choices.Length);
         foreach (var (i, (text, chosen)) in choices.Index())
-            body.WideButton(i == 0 ? Art.Panels.WideGreen : Art.Panels.WideBlue, text, 440, chosen).At(0, 150 * ((choices.Length - 1) / 2f - i) - 14);
+            body.WideButton(i == 0 ? Art.Panels.WideGreen : Art.Panels.WideBlue, text, 440, chosen)
+                .At(0, ChoiceGap * ((choices.Length - 1) / 2f - i) - 14);
         return dim;
     }
 }

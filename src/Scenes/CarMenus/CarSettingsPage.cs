@@ -21,14 +21,15 @@ static class CarSettingsPage
 
         var box = body.Add(Art.Panels.Card, "Code").At(520, 30).Sized(320, 110);
         menu.cheatBox = box.Add(new TextField(box.Text("", 30).Require<Label>(), mostCharacters: 10));
-        box.PictureButton(Art.Buttons.Tick, (Action)menu.EnterCheat + (() => coins.Text = $"{CarStore.Coins}"), "Enter code").At(170, 0).Scaled(0.7f);
+        var enter = (Action)menu.EnterCheat + (() => coins.Text = $"{CarStore.Coins}");
+        box.PictureButton(Art.Buttons.Tick, enter, "Enter code").At(170, 0).Scaled(0.7f);
         box.Active = menu.activateCheats;
     }
 
     public static Toggle Toggle(Node parent, string name, Vector2 place, Action changed)
     {
         var box = parent.Add(Art.Buttons.BlankBlue, name).At(place).Scaled(0.8f);
-        box.Title(name, 48).At(96, 0).Require<Label>().Align = TextAlign.Left;
+        box.Text(name, 50).At(96, 0).Require<Label>().Align = TextAlign.Left;
         var toggle = box.Add(new Toggle(box.Add(Art.Buttons.Tick).At(0, 0)) { Changed = changed });
         box.AsButton(toggle.Flip);
         return toggle;
@@ -49,5 +50,6 @@ static class CarSettingsPage
         return body.Text("", 36, Palette.Red).At(-205, y).Scaled(0.9f).Require<Label>();
     }
 
-    static void Caption(Node body, string text, float y) => body.Text(text, 40).At(-660, y).Require<Label>().Align = TextAlign.Left;
+    static void Caption(Node body, string text, float y) =>
+        body.Text(text, 40).At(-660, y).Require<Label>().Align = TextAlign.Left;
 }
