@@ -5,7 +5,8 @@ static class CarouselDialogs
 {
     public static void Add(Node hud, selectionScene carousel)
     {
-        hud.TopButton(Art.Buttons.Settings, "Settings", PlayFrames.Corner, () => carousel.settingPanel.Show()).With(new SettingsBtnScript());
+        hud.TopButton(Art.Buttons.Settings, "Settings", PlayFrames.Corner, () => carousel.settingPanel.Show())
+            .With(new SettingsBtnScript());
         AddSettings(hud, carousel);
         AddPrivacy(hud, carousel);
         AddWarning(hud, carousel);
@@ -55,11 +56,12 @@ static class CarouselDialogs
 
     static void AddPrivacy(Node hud, selectionScene carousel)
     {
-        (carousel.privacyPanel, var body) = hud.Dialog("Privacy dialog", "Privacy", 1000, 520);
+        (carousel.privacyPanel, var body) = hud.Dialog("Privacy dialog", "Privacy", 1100, 500);
         carousel.privacyDialog = body;
         body.CloseButton(carousel.privacybackBtn);
         (carousel.tick, carousel.cross) = (Art.Buttons.Tick, Art.Buttons.Close);
-        carousel.personalizedAdsTick = body.PictureButton(carousel.tick, carousel.personalizedAdsFun, "Personalised ads").At(-290, 70).Image;
+        carousel.personalizedAdsTick =
+            body.PictureButton(carousel.tick, carousel.personalizedAdsFun, "Personalised ads").At(-290, 70).Image;
         body.Text("Personalised ads", 42).At(90, 70);
         if (Pages.Privacy != "")
             body.WideButton(Art.Panels.WideBlue, "Privacy policy", 560, carousel.opnePrivacyLink).At(0, -110);

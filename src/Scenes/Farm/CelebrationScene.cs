@@ -59,11 +59,13 @@ static class CelebrationScene
         for (float x = -2760; x < 2700; x += 920)
             land.Add(Art.Party.Bunting).At(x, Farmland.VergeY);
         land.Props(
-            (Art.Land1Props.Sight1, -2250), (Art.Land1Props.Tall1, -1650), (Art.Land1Props.Sight2, -1240), (Art.Land1Props.Tall2, -700),
-            (Art.Land1Props.Friend3, -330), (Art.Land1Props.Friend2, -150), (Art.Land1Props.Sight4, 330), (Art.Land1Props.Friend1, 740),
+            (Art.Land1Props.Sight1, -2250), (Art.Land1Props.Tall1, -1650), (Art.Land1Props.Sight2, -1240),
+            (Art.Land1Props.Tall2, -700), (Art.Land1Props.Friend3, -330), (Art.Land1Props.Friend2, -150),
+            (Art.Land1Props.Sight4, 330), (Art.Land1Props.Friend1, 740),
             (Art.Land1Props.Tall4, 1200), (Art.Land1Props.Sight3, 1800), (Art.Land1Props.Tall3, 2400));
         land.Flowers(-2400, -1900, -1400, -800, -560, 480, 640, 1300, 1800, 2300);
-        Sprite[] orchard = [Art.Land1Props.Tall1, Art.Land1Props.Low1, Art.Land1Props.Tall2, Art.Land1Props.Low3, Art.Land1Props.Tall4];
+        Sprite[] orchard =
+            [Art.Land1Props.Tall1, Art.Land1Props.Low1, Art.Land1Props.Tall2, Art.Land1Props.Low3, Art.Land1Props.Tall4];
         for (int i = 0; i < 12; i++)
             land.Add(orchard[i % orchard.Length]).At(-2500 + 420 * i, i % 2 == 0 ? -1090 : -1000).Scaled(1.2f);
     }
@@ -78,7 +80,8 @@ static class CelebrationScene
         for (int i = 0; i < TruckArt.Count; i++)
         {
             bool isLast = i == TruckArt.Count - 1;
-            var truck = new TruckRig(layer, i, plan => plan with { BodyName = isLast ? "lastTruck" : "Body", Scale = 136, Power = 220 });
+            string body = isLast ? "lastTruck" : "Body";
+            var truck = new TruckRig(layer, i, plan => plan with { BodyName = body, Scale = 136, Power = 220 });
             truck.Root.At(screenLeft - 500 - Gap * i, LayerRoadY).Add<AutoMoveScript>();
             var wheels = truck.Root.Add("Wheels");
             foreach (var wheel in truck.Wheels)

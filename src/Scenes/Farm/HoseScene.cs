@@ -3,16 +3,22 @@ namespace Orvane.Scenes.Farm;
 /// <summary>A muddy car in a garden, and a hose to spray it with.</summary>
 static class HoseScene
 {
-    const float SegmentLength = 0.46f;
     const float PixelsPerUnit = 100;
-    const int HoseLayer = 2;
-
-    /// <summary>The nozzle can go lower than the paving that the hose lies on, so its end of the hose passes through.</summary>
-    const int LiftedSegments = 7;
 
     /// <summary>The nozzle rests at the world's origin, so the camera stands to the right of it.</summary>
     static readonly Vector2 CameraPlace = -Art.HoseYard.Nozzle.Place / PixelsPerUnit;
     static readonly Vector2 SprayPoint = new(3.1f, -0.1f);
+
+    static readonly ParticleStyle Jet = Effects.Splash with
+    {
+        Burst = 0,
+        Rate = 170,
+        Direction = 3,
+        Spread = 20,
+        Speed = (600, 900),
+        Life = (0.2f, 0.3f),
+        Size = (16, 30),
+    };
 
     static readonly Sprite[] Stains =
         [Art.HoseYard.Stain1, Art.HoseYard.Stain2, Art.HoseYard.Stain3, Art.HoseYard.Stain4, Art.HoseYard.Stain5];
@@ -24,7 +30,7 @@ static class HoseScene
         stage.Add("Ground").At(0, -540).Add(new BoxCollider(4000, 240));
         var tool = scene.Add("Tool").Ordered(Layers.Stage + 1);
         var gun = AddNozzle(tool);
-        AddHose(tool, gun, stage.Add(Art.HoseYard.Tap).Ordered(Layers.Stage + 2).Position.XY());
+        GardenHose.Add(tool, gun, stage.Add(Art.HoseYard.Tap).Ordered(Layers.Stage + 2).Position.XY());
         AddCar(stage, gun);
 
         var hint = stage.Add("Hints");
@@ -65,6 +71,8 @@ static class HoseScene
             confetti.PlayWithSound();
             praise.Play();
             wayOn.Node.Show();
+            yield return Wait.Until(() => !gun.bDrag);
+            gun.Node.LocalMoveTo(0, 0, 0.8f).Eased(Ease.InOutSine);
         }
     }
 
@@ -93,15 +101,16 @@ static class HoseScene
 
     static WaterGun AddNozzle(Node tool)
     {
-        var nozzle = tool.Add("Nozzle").Ordered(Layers.Effects + 1).With(new Image(Art.HoseYard.Nozzle) { PixelsPerUnit = PixelsPerUnit });
+        var nozzle = tool.Add("Nozzle").Ordered(Layers.Effects + 1)
+            .With(new Image(Art.HoseYard.Nozzle) { PixelsPerUnit = PixelsPerUnit });
         nozzle.Add(new BoxCollider(2.8f, 2.6f) { Offset = new(0.2f, -0.4f), IsTrigger = true });
-        var gun = nozzle.Add(new WaterGun { distance = 1.1f, minSpeed = 7, offset = new(SegmentLength, 0, 0) });
+        var gun = nozzle.Add(new WaterGun { distance = 1.1f, minSpeed = 7, offset = new(GardenHose.SegmentLength, 0, 0) });
         nozzle.Add("splash2").At(SprayPoint).Effect(Effects.Splash with { Burst = 0, Rate = 30, Speed = (150, 380) });
-        var jet = Effects.Splash with { Burst = 0, Rate = 170, Direction = 3, Spread = 20, Speed = (600, 900), Life = (0.2f, 0.3f), Size = (16, 30) };
-        nozzle.Effect(jet, Local(Art.HoseYard.Mouth));
+        nozzle.Effect(Jet, Local(Art.HoseYard.Mouth));
         var hiss = nozzle.Sound(Sounds.Shower);
         var idle = new AnimationClip(0.1f).Event(0, () => Spray(false));
-        nozzle.Add(new Animator(new AnimatorController(idle).When("clean", false, idle).When("clean", true, new AnimationClip(0.1f).Event(0, () => Spray(true)))));
+        var spraying = new AnimationClip(0.1f).Event(0, () => Spray(true));
+        nozzle.Add(new Animator(new AnimatorController(idle).When("clean", false, idle).When("clean", true, spraying)));
         return gun;
 
         void Spray(bool on)
@@ -113,40 +122,6 @@ static class HoseScene
         }
     }
 
-    static void AddHose(Node tool, WaterGun gun, Vector2 tap)
-    {
-        // Mirrored, so that the stiff end of the chain curves up from the left.
-        var chain = tool.Add("Hose").Scaled(-1, 1);
-        var reel = tool.Add("Reel").At(tap).Add(new RigidBody(BodyKind.Kinematic));
-        gun.segmentTemplate = Segment;
-        gun.StartSegment = Segment(chain).At(-tap.X - SegmentLength / 2, tap.Y);
-        gun.StartSegment.Require<HingeJoint>().ConnectedAnchor = default;
-        gun.EndSegment = gun.Node.Add("Coupling").At(Local(Art.HoseYard.HoseEnd)).With(new RigidBody(BodyKind.Kinematic))
-            .With(new HingeJoint(reel) { ConnectedAnchor = new(-SegmentLength / 2, 0) });
-
-        var line = tool.Add(new Line { Width = 20, Color = Palette.Green, OutlineWidth = 6, OutlineColor = Palette.Ink });
-        line.Points = new Vector3[gun.segmentCount + 3];
-        tool.Add(new Hooks
-        {
-            EachStep = () =>
-            {
-                (line.Points[0], line.Points[^1]) = (tap.WithZ(), gun.EndSegment.Position);
-                for (int i = 0; i < chain.Children.Length; i++)
-                    line.Points[i + 1] = chain.Children[i].Position;
-            },
-        });
-
-        Node Segment(Node parent) => parent.Add("Seg3")
-            .With(new RigidBody { Mass = 20, GravityScale = 1.5f, LinearDamping = 2.5f, AngularDamping = 12 })
-            .With(new BoxCollider(SegmentLength * 2.2f, 0.3f)
-            {
-                Layers = HoseLayer,
-                Meets = parent.Children.Length > gun.segmentCount - LiftedSegments ? 0 : ~HoseLayer,
-                Friction = 0.1f,
-            })
-            .With(new HingeJoint(reel) { Anchor = new(SegmentLength / 2, 0), ConnectedAnchor = new(-SegmentLength / 2, 0) })
-            .With(new DistanceJoint(reel, SegmentLength, slack: true));
-    }
-
-    static Vector2 Local(Vector2 drawn) => (drawn - Art.HoseYard.Nozzle.Place) / PixelsPerUnit;
+    /// <summary>A point of the drawing, in world units from the nozzle.</summary>
+    public static Vector2 Local(Vector2 drawn) => (drawn - Art.HoseYard.Nozzle.Place) / PixelsPerUnit;
 }

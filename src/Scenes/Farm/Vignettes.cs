@@ -32,17 +32,21 @@ static class Vignettes
     {
         show.mudLayer = card.Add(Art.FarmCards.Furrows).At(0, -122).Scaled(1.3f, 0).Image;
         var tractor = card.Add(Art.FarmCards.Tractor).At(10, -92).Scaled(1.1f);
-        var rattle = new AnimationClip(0.3f, loops: true).Track(angle => tractor.LocalAngle = angle, (0, -1.5f), (0.15f, 1.5f), (0.3f, -1.5f));
+        var rattle = new AnimationClip(0.3f, loops: true)
+            .Track(angle => tractor.LocalAngle = angle, (0, -1.5f), (0.15f, 1.5f), (0.3f, -1.5f));
         show.ploughMachine = tractor.Add(new Animator(rattle) { Enabled = false });
-        show.mudParticles = card.Effect(Grain with { Rate = 16, Direction = 100, Spread = 40, Colors = [Color.Hex(0x9A6440)] }, new(-110, -92));
+        show.mudParticles =
+            card.Effect(Grain with { Rate = 16, Direction = 100, Spread = 40, Colors = [Color.Hex(0x9A6440)] }, new(-110, -92));
     }
 
     static void Watering(Node card, selectionSceneAnimations show)
     {
         card.Add(Art.FarmCards.Furrows).At(0, -122).Scaled(1.3f, 0.8f);
-        show.grassItems = [.. new[] { -100f, -20, 60 }.Select(x => card.Add(Art.FarmCards.Sprout).At(x, GroundY).Scaled(0.9f, 0))];
+        show.grassItems =
+            [.. new[] { -100f, -20, 60 }.Select(x => card.Add(Art.FarmCards.Sprout).At(x, GroundY).Scaled(0.9f, 0))];
         card.Add(Art.FarmCards.Can).At(50, 56).Turned(20).Scaled(0.9f);
-        show.waterParticles = card.Effect(Grain with { Direction = -110, Spread = 50, Life = 0.55f, Colors = [Palette.Blue] }, new(-44, 12));
+        show.waterParticles =
+            card.Effect(Grain with { Direction = -110, Spread = 50, Life = 0.55f, Colors = [Palette.Blue] }, new(-44, 12));
     }
 
     static void Pouring(Node card, selectionSceneAnimations show)
