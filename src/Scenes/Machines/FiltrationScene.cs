@@ -21,7 +21,7 @@ public static class FiltrationScene
             () => !plant.machineGrid_1.Active,
             Plant.InletGlass, Plant.RiserGlass, Plant.FilterGlass,
             Plant.HeatingTankGlass, Plant.ColumnGlass, Plant.JarGlass);
-        hall.Engineer(100, -446).Scaled(0.62f);
+        hall.Engineer(112, -474);
         var burner = Burner(hall, plant);
         plant.indicatorsControllerOBJ = scene.Indicators(
             hall.BlinkingHint(Plant.InletValve.Place, Voices.Machines.FillTheTank),

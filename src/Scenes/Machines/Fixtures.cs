@@ -3,6 +3,9 @@ namespace Orvane.Scenes.Machines;
 /// <summary>The things that both machine halls have.</summary>
 static class Fixtures
 {
+    /// <summary>As tall as the workers at the quarry.</summary>
+    const float EngineerScale = 0.7f;
+
     public static readonly Color Crude = Color.Hex(0x3C2B52);
     public static readonly Color Gold = Color.Hex(0xFFC01F);
 
@@ -73,7 +76,7 @@ static class Fixtures
     /// <summary>The woman who runs the hall, waving.</summary>
     public static Node Engineer(this Node parent, float x, float y)
     {
-        var engineer = parent.Add("Engineer").At(x, y).Ordered(MachineLayers.Fittings);
+        var engineer = parent.Add("Engineer").At(x, y).Scaled(EngineerScale).Ordered(MachineLayers.Fittings);
         engineer.Add(Art.Engineer.Arm).Swaying(14, 0.6f);
         engineer.Add(Art.Engineer.Body);
         return engineer;

@@ -14,9 +14,12 @@ public static class DiggingScene
     const float TruckStop = 385;
 
     static readonly Lane NearLane = new(-135, Layer: 1 << 4, Order: 8);
-    static readonly Lane FarLane = new(-78, Layer: 1 << 5, Order: 2);
+    static readonly Lane FarLane = new(-70, Layer: 1 << 5, Order: 2);
     static readonly Vector2 Hole = Art.Quarry.Hole.Place;
-    static readonly Vector2[] Heaps = [new(505, -152), new(665, -156)];
+    static readonly Vector2[] Heaps = [new(510, -153), new(690, -156)];
+
+    /// <summary>The heaps lie low, clear of the wheels in the far lane.</summary>
+    static readonly Vector2 HeapShape = new(0.95f, 0.62f);
 
     static readonly ParticleStyle Glints = Effects.SparkleBurst with { Area = new(460, 180) };
 
@@ -42,8 +45,11 @@ public static class DiggingScene
     {
         foreach (var cloud in new[] { Art.Quarry.Cloud1, Art.Quarry.Cloud2 })
             stage.Add(cloud).Playing("drift", n => n.LocalMoveXTo(n.LocalX + 160, 14).Eased(Ease.InOutSine).Forever());
-        stage.Add(Art.Quarry.ForemanArm).Swaying(18, 0.5f);
-        stage.Add(Art.Quarry.Foreman);
+
+        // He stands back from the far lane, which the truck leaves by.
+        var verge = stage.Add("Verge").At(20, 16);
+        verge.Add(Art.Quarry.ForemanArm).Swaying(18, 0.5f);
+        verge.Add(Art.Quarry.Foreman);
     }
 
     static void AddHole(Node stage, diggingStonesGameplay rules)
@@ -54,8 +60,8 @@ public static class DiggingScene
         var picker = new Vector2(PickerStop, NearLane.Y);
         var places = diggingStonesGameplay.Reaches.Select(pose => picker + Picker.GripAt(pose));
         rules.pickingStones = [.. places.Select((place, i) => Tipper.AddStone(buried, i, TruckScale).At(place))];
-        rules.diggedMud_2 = stage.Add(Art.Quarry.Mud).At(Heaps[1]).Scaled(0).Ordered(NearLane.Order - 1);
-        rules.diggedMud_1 = stage.Add(Art.Quarry.Mud).At(Heaps[0]).Scaled(0).Ordered(NearLane.Order - 1);
+        rules.diggedMud_2 = AddHeap(stage, Heaps[1]);
+        rules.diggedMud_1 = AddHeap(stage, Heaps[0]);
         rules.digHoleSmoke = stage.Effect(Dust, Hole);
         rules.craneDigHoleSmoke = stage.Effect(Dust with { Burst = 8 }, (Heaps[0] + Heaps[1]) / 2 + new Vector2(0, 40));
         var glints = stage.Effect(Glints, Hole - new Vector2(0, 150), Sounds.Sparkle);
@@ -66,6 +72,9 @@ public static class DiggingScene
             found.Play();
         }));
     }
+
+    static Node AddHeap(Node stage, Vector2 place) => stage.Add("Heap").At(place).Scaled(HeapShape.X, HeapShape.Y)
+        .Ordered(NearLane.Order - 1).Add(Art.Quarry.Mud).At(0, 0).Scaled(0);
 
     static void AddDigger(Node stage, diggingStonesGameplay rules)
     {
