@@ -8,7 +8,7 @@ static class CarSettingsPage
 {
     public static void Add(Node hud, Label coins)
     {
-        var (dim, body) = hud.Dialog("Settings dialog", "Settings", 1560, 900);
+        var (dim, body) = hud.Dialog("Settings dialog", "Settings", 1660, 900);
         hud.TopButton(Art.Buttons.Settings, "Settings", PlayFrames.Corner, dim.Show);
         var menu = dim.Add(new SettingsMenu { activateCheats = DeveloperCodes.AreOn });
         body.CloseButton(() => menu.Run(Dialogs.Close(dim, body)));

@@ -29,7 +29,7 @@ static class CarUpgradesPage
         (garage.SuspensionTXT, garage.priceSuspensionTXT) = Row("Suspension", 1, garage.SuspensionUpgrade);
         (garage.FuelTXT, garage.priceFuelTXT) = Row("Fuel", 2, garage.FuelUpgrade);
         (garage.SpeedTXT, garage.priceSpeedTXT) = Row("Speed", 3, garage.SpeedUpgrade);
-        page.Add(Art.Panels.Card).At(-400, -400).Sized(520, 150);
+        page.Add(Art.Panels.Card).At(-365, -404).Sized(590, 150);
         garage.ControllAsist = CarSettingsPage.Toggle(page, "Assistance", new(-560, -400), garage.SetControll);
         garage.ControllAsist.IsOn = CarStore.IsOn(CarStore.Assistance);
         page.WideButton(Art.Panels.WideGreen, "Start", 380, garage.StartGame).At(440, -400);
