@@ -18,7 +18,8 @@ static class GardenHose
         gun.segmentTemplate = Segment;
         gun.StartSegment = Segment(chain).At(-tap.X - SegmentLength / 2, tap.Y);
         gun.StartSegment.Require<HingeJoint>().ConnectedAnchor = default;
-        gun.EndSegment = gun.Node.Add("Coupling").At(HoseScene.Local(Art.HoseYard.HoseEnd)).With(new RigidBody(BodyKind.Kinematic))
+        gun.EndSegment = gun.Node.Add("Coupling").At(HoseScene.Local(Art.HoseYard.HoseEnd))
+            .With(new RigidBody(BodyKind.Kinematic))
             .With(new HingeJoint(reel) { ConnectedAnchor = new(-SegmentLength / 2, 0) });
 
         var line = tool.Add(new Line { Width = 20, Color = Palette.Green, OutlineWidth = 6, OutlineColor = Palette.Ink });
