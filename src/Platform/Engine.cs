@@ -37,6 +37,9 @@ public sealed class Engine : IDisposable
     public TweenRunner Tweens { get; } = new();
     public PhysicsWorld Physics { get; } = new();
 
+    /// <summary>How many timed calls and routines are waiting.</summary>
+    public int ScheduledCount => Scheduler.Count;
+
     /// <summary>Set once the game has asked to end.</summary>
     public bool HasQuit { get; internal set; }
 

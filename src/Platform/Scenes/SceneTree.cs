@@ -17,6 +17,8 @@ public sealed class SceneTree
 
     public Scene ActiveScene { get; private set; } = null!;
 
+    public int BehaviourCount => behaviours.Count;
+
     /// <summary>Raised when a scene has been created, before its first frame.</summary>
     public event Action<Scene>? SceneLoaded;
 

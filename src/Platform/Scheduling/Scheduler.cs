@@ -6,6 +6,8 @@ sealed class Scheduler
     readonly List<TimedCall> calls = [];
     readonly List<Routine> routines = [];
 
+    public int Count => calls.Count + routines.Count;
+
     static Clock Clock => Engine.Current.Clock;
 
     public void Schedule(Behaviour owner, Action method, float delay, float period) =>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Orvane.Playtest.Bench;
 using Orvane.Playtest.Routes;
 using Orvane.Scenes;
 
@@ -14,11 +15,18 @@ static class PlayVerb
             ?? throw new UsageException($"Give a scene or a route: {string.Join(", ", RouteList.Names)}.");
         var wall = Stopwatch.StartNew();
         double played = 0;
+        Census? first = null;
         for (int round = 1; round <= arguments.Rounds; round++)
         {
             played += scene is null
                 ? routes.Sum(route => Play(arguments, arguments.Run with { Scene = route.FirstScene }, route.Play))
                 : Play(arguments, arguments.Run with { Scene = scene }, player => player.FinishScene());
+            if (arguments.Rounds == 1)
+                continue;
+            var census = new Census();
+            Console.WriteLine($"round {round}: {census}");
+            if (census.GrownSince(first ??= census) is [_, ..] grown)
+                throw new PlayFailure($"round {round} ends with more {string.Join(", ", grown)} than the first");
         }
         Console.WriteLine($"played {played:0} s in {wall.Elapsed.TotalSeconds:0.0} s");
         return 0;
