@@ -27,4 +27,6 @@ if [[ " $* " =~ $draws && $(uname) == Linux && -z ${DISPLAY:-}${WAYLAND_DISPLAY:
   read -r number <&"$screen"
   export DISPLAY=:$number
 fi
+# The benchmark pays for mixing its sound, but nobody has to hear it.
+[[ ${1:-} == bench ]] && export ALSOFT_DRIVERS=null
 dotnet "$tool" "$@"

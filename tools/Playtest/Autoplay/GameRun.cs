@@ -50,7 +50,7 @@ public sealed class GameRun : IDisposable, IHost
     /// <summary>Whether the next step after a logged error throws.</summary>
     public bool StopsOnError { get; set; } = true;
 
-    /// <summary>Takes the place of the plain step, for a caller that wants to time it.</summary>
+    /// <summary>Takes the place of the plain step, for a caller that wants to time it and so sets the pace.</summary>
     public Action? Stepper { get; set; }
 
     public event Action? Stepped;
@@ -63,7 +63,7 @@ public sealed class GameRun : IDisposable, IHost
             Stepper();
         if (options.Window)
             Display.Viewer.Draw(Engine);
-        while (options.Sound && wall.Elapsed.TotalSeconds < Time.RealNow)
+        while (options.Sound && Stepper is null && wall.Elapsed.TotalSeconds < Time.RealNow)
             Thread.Sleep(1);
         shots?.Consider(Engine, Visited.Count);
         if (StopsOnError && firstError is not null)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Orvane.Playtest.Bench;
 using Orvane.Playtest.Routes;
 
@@ -14,27 +15,35 @@ static class BenchVerb
         if (routes.Length == 0)
             throw new UsageException($"Give a route: {string.Join(", ", RouteList.Names)}.");
 
-        var (bare, game) = (LaunchMeter.Measure(LaunchMeter.Bare), LaunchMeter.Measure(LaunchMeter.Game));
+        var (bare, game) = LaunchMeter.Measure();
         var meter = new SceneMeter();
         foreach (var route in routes)
         {
-            using var run = new GameRun(arguments.Run with { Window = false, Scene = route.FirstScene });
+            using var run = new GameRun(arguments.Run with { Window = false, Sound = true, Scene = route.FirstScene });
             meter.Watch(run);
             route.Play(new Autoplayer(run));
         }
 
-        Console.WriteLine("Times are milliseconds; x is the ratio to the bare frame, drawn between the scene's own. Bytes are a step's.");
-        Console.WriteLine($"{"scene",-22}  bare   step      x  frame     x    p99     x  calls  bytes   mean   load      x     MB");
+        Console.WriteLine("Times are milliseconds and x is a ratio to the bare frames drawn between the scene's own. A busy machine");
+        Console.WriteLine("shows in the bare frame's own p99; work, the processor time of a frame, is steadier. Bytes are a step's.");
+        Console.WriteLine($"{"scene",-22}   bare  p99 x   step      x  frame      x  p99 x work x  calls  bytes   mean   load      x     MB");
         foreach (var scene in meter.Scenes)
-        {
-            double unit = scene.Bare.Median, slow = scene.Frame.Percentile(99);
-            Console.WriteLine($"{scene.Name,-22}{unit,6:0.00}{scene.Step.Median,7:0.000}{scene.Step.Median / unit,7:0.000}"
-                + $"{scene.Frame.Median,7:0.00}{scene.Frame.Median / unit,6:0.00}{slow,7:0.00}{slow / unit,6:0.00}{scene.DrawCalls.Most,7}"
-                + $"{scene.Bytes.Median,7}{scene.Bytes.Mean,7:0}{scene.Load.Most,7:0}{scene.Load.Most / unit,7:0.0}{scene.Megabytes.Most,7:0}");
-        }
-        double peak = meter.Scenes.Max(scene => scene.Megabytes.Most);
-        Console.WriteLine($"launch {game.Milliseconds:0} ms, bare {bare.Milliseconds:0} ms: {game.Milliseconds / bare.Milliseconds:0.00} x");
-        Console.WriteLine($"peak memory {peak:0} MB, bare {bare.Megabytes:0} MB: {peak / bare.Megabytes:0.00} x");
+            Console.WriteLine(Row(scene));
+        Compare("launch", game.Milliseconds.Median, bare.Milliseconds.Median, "ms");
+        Compare("peak memory", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, bare.Megabytes.Median, "MB");
         return 0;
+    }
+
+    static void Compare(string what, double game, double bare, string unit) =>
+        Console.WriteLine($"{what} {game:0} {unit}, bare {bare:0} {unit}: {game / bare:0.00} x");
+
+    static string Row(SceneFigures scene)
+    {
+        double unit = scene.Bare.Median;
+        return $"{scene.Name,-22}{unit,7:0.00}{scene.Bare.Percentile(99) / unit,7:0.00}"
+            + $"{scene.Step.Median,7:0.000}{scene.Step.Median / unit,7:0.000}"
+            + $"{scene.Frame.Median,7:0.00}{scene.Frame.Median / unit,7:0.00}{scene.Frame.Percentile(99) / unit,7:0.00}"
+            + $"{scene.FrameWork.Median / scene.BareWork.Median,7:0.00}{scene.DrawCalls.Most,7}"
+            + $"{scene.Bytes.Median,7}{scene.Bytes.Mean,7:0}{scene.Load.Most,7:0}{scene.Load.Most / unit,7:0.0}{scene.Megabytes.Most,7:0}";
     }
 }
