@@ -22,8 +22,7 @@ sealed class GameLoop(Engine engine, GameWindow window, Speakers? speakers)
             var scene = engine.Tree.ActiveScene;
             for (int i = 0; i < steps; i++)
                 engine.Step();
-            renderer.Draw(engine, window.Width, window.Height);
-            window.Device.Present();
+            renderer.Show(engine, window.Width, window.Height);
             window.KeepsAwake = App.KeepAwake;
 
             // The time that a load took is not caught up on: the new scene is seen from its start.

@@ -21,17 +21,13 @@ public sealed class Viewer : IDisposable
         renderer = new Renderer(window.Device);
     }
 
-    /// <summary>The draw calls of the last picture of the game.</summary>
-    public int DrawCalls => renderer.DrawCalls;
-
     public int LoadedPages => renderer.LoadedPages;
 
     /// <summary>Draws and presents one frame. The first one of a scene loads its pages.</summary>
     public void Draw(Engine engine)
     {
         window.ReadEvents(queue: null);
-        renderer.Draw(engine, window.Width, window.Height);
-        window.Device.Present();
+        renderer.Show(engine, window.Width, window.Height);
     }
 
     /// <summary>Draws and presents the frame that the benchmark measures the game against.</summary>

@@ -2,7 +2,7 @@ using System.IO.Compression;
 
 namespace Orvane.Desktop.Rendering;
 
-/// <summary>A baked page: one deflate stream of premultiplied RGBA, the full size first and then each mipmap.</summary>
+/// <summary>A baked page: one deflate stream of premultiplied RGBA, from the smallest mipmap up to the full size.</summary>
 static class PageFile
 {
     public const int Levels = 3;

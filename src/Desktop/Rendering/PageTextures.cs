@@ -3,9 +3,14 @@ using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Orvane.Desktop.Rendering;
 
-/// <summary>The atlas pages that are in graphics memory.</summary>
+/// <summary>The atlas pages that are in graphics memory. One that is only drawn small goes without its largest level.</summary>
 sealed class PageTextures(GraphicsDevice device) : IDisposable
 {
+    const float HalfSize = 0.5f;
+
+    /// <summary>Pictures pulse and bounce; this spares loading their page a second time for it.</summary>
+    const float RoomToGrow = 1.2f;
+
     readonly Dictionary<AtlasPage, Texture2D> textures = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>Pages go up a strip at a time, so that loading leaves no garbage the size of a page.</summary>
@@ -13,20 +18,34 @@ sealed class PageTextures(GraphicsDevice device) : IDisposable
 
     public int Count => textures.Count;
 
-    /// <summary>A page that the scene did not announce is loaded when it is first drawn.</summary>
-    public Texture2D this[AtlasPage page] => textures.GetValueOrDefault(page) ?? (textures[page] = Load(page));
-
-    /// <summary>Loads what the tree may draw, hidden nodes included, and frees the rest.</summary>
-    public void KeepFor(SceneTree tree)
+    /// <summary>A page fit for a zoom in window pixels a texel. What the scene did not announce is loaded when first drawn.</summary>
+    public Texture2D Get(AtlasPage page, float zoom)
     {
-        var needed = tree.Root.GetInSubtree<Graphic>().SelectMany(graphic => graphic.Sprites).Select(s => s.Page).ToHashSet();
-        foreach (var page in textures.Keys.Except(needed).ToArray())
+        int firstLevel = zoom > HalfSize ? 0 : 1;
+        if (textures.TryGetValue(page, out var texture) && texture.Width >= page.Width >> firstLevel)
+            return texture;
+        texture?.Dispose();
+        return textures[page] = Load(page, firstLevel);
+    }
+
+    /// <summary>Frees the pages that nothing in the tree may draw; false if there were none.</summary>
+    public bool FreeUnused(SceneTree tree)
+    {
+        var unused = textures.Keys.Except(ZoomsIn(tree).Select(uses => uses.Key)).ToArray();
+        foreach (var page in unused)
         {
             textures[page].Dispose();
             textures.Remove(page);
         }
-        foreach (var page in needed.Except(textures.Keys).ToArray())
-            textures[page] = Load(page);
+        return unused.Length > 0;
+    }
+
+    /// <summary>Loads what the tree may draw, hidden nodes included, and frees the rest.</summary>
+    public void KeepFor(SceneTree tree, float windowScale)
+    {
+        FreeUnused(tree);
+        foreach (var uses in ZoomsIn(tree))
+            Get(uses.Key, uses.Max() * windowScale * RoomToGrow);
     }
 
     public void Dispose()
@@ -36,11 +55,15 @@ sealed class PageTextures(GraphicsDevice device) : IDisposable
         textures.Clear();
     }
 
-    Texture2D Load(AtlasPage page)
+    static ILookup<AtlasPage, float> ZoomsIn(SceneTree tree) => tree.Root.GetInSubtree<Graphic>()
+        .SelectMany(graphic => graphic.Sprites.Select(sprite => (sprite.Page, graphic.TexelZoom)))
+        .ToLookup(use => use.Page, use => use.TexelZoom);
+
+    Texture2D Load(AtlasPage page, int firstLevel)
     {
-        var texture = new Texture2D(device, page.Width, page.Height, mipmap: true, SurfaceFormat.Color);
+        var texture = new Texture2D(device, page.Width >> firstLevel, page.Height >> firstLevel, mipmap: true, SurfaceFormat.Color);
         using var file = PageFile.Open(page);
-        for (int level = 0; level < PageFile.Levels; level++)
+        for (int level = PageFile.Levels - 1; level >= firstLevel; level--)
         {
             int width = page.Width >> level;
             int height = page.Height >> level;
@@ -49,7 +72,7 @@ sealed class PageTextures(GraphicsDevice device) : IDisposable
             {
                 rows = Math.Min(strip.Length / rowBytes, height - top);
                 file.ReadExactly(strip, 0, rows * rowBytes);
-                texture.SetData(level, new Rectangle(0, top, width, rows), strip, 0, rows * rowBytes);
+                texture.SetData(level - firstLevel, new Rectangle(0, top, width, rows), strip, 0, rows * rowBytes);
             }
         }
         return texture;

@@ -9,6 +9,9 @@ sealed class Renderer : IDisposable
 {
     const int HalfOpaque = 128;
 
+    /// <summary>MonoGame deletes a disposed texture only after this many frames have been presented.</summary>
+    const int FramesToFreeATexture = 2;
+
     readonly GraphicsDevice device;
     readonly PageTextures pages;
     readonly Geometry geometry;
@@ -18,16 +21,8 @@ sealed class Renderer : IDisposable
     readonly StencilStates stencils = new();
     readonly BlendState noColour = new() { ColorWriteChannels = ColorWriteChannels.None };
     readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
-
-    // One mipmap, chosen so that it is never enlarged: as sharp as the window allows, at half the cost of blending two.
-    readonly SamplerState sampler = new()
-    {
-        Filter = TextureFilter.LinearMipPoint,
-        MipMapLevelOfDetailBias = -0.5f,
-        MaxMipLevel = PageFile.Levels - 1,
-        AddressU = TextureAddressMode.Clamp,
-        AddressV = TextureAddressMode.Clamp,
-    };
+    readonly SamplerState wholePage = Sampler(PageFile.Levels);
+    readonly SamplerState halvedPage = Sampler(PageFile.Levels - 1);
 
     Scene? loadedScene;
 
@@ -47,8 +42,23 @@ sealed class Renderer : IDisposable
         };
     }
 
-    public int DrawCalls { get; private set; }
     public int LoadedPages => pages.Count;
+
+    /// <summary>Draws and presents a frame in a window of the given size.</summary>
+    public void Show(Engine engine, int width, int height)
+    {
+        // A scene opens on the closed shutter. Showing that first lets the old pages go before the new ones come.
+        if (loadedScene != engine.Tree.ActiveScene && pages.FreeUnused(engine.Tree))
+        {
+            for (int i = 0; i < FramesToFreeATexture; i++)
+            {
+                Paint(engine.Draw(), width, height);
+                device.Present();
+            }
+        }
+        Draw(engine, width, height);
+        device.Present();
+    }
 
     /// <summary>Draws into the current target, which has the given size.</summary>
     public void Draw(Engine engine, int width, int height)
@@ -56,15 +66,9 @@ sealed class Renderer : IDisposable
         if (loadedScene != engine.Tree.ActiveScene)
         {
             loadedScene = engine.Tree.ActiveScene;
-            pages.KeepFor(engine.Tree);
+            pages.KeepFor(engine.Tree, WindowScale(width, height));
         }
-        var list = engine.Draw();
-        Begin(width, height, list.Background);
-        if (list.Batches.Length > 0)
-            geometry.Bind(list);
-        foreach (var batch in list.Batches)
-            Draw(batch);
-        DrawCalls = list.Batches.Length;
+        Paint(engine.Draw(), width, height);
     }
 
     public void Dispose()
@@ -74,6 +78,27 @@ sealed class Renderer : IDisposable
         white.Dispose();
         painting.Dispose();
         masking.Dispose();
+    }
+
+    // One mipmap, chosen so that it is never enlarged: as sharp as the window allows, at half the cost of blending two.
+    static SamplerState Sampler(int levels) => new()
+    {
+        Filter = TextureFilter.LinearMipPoint,
+        MipMapLevelOfDetailBias = -0.5f,
+        MaxMipLevel = levels - 1,
+        AddressU = TextureAddressMode.Clamp,
+        AddressV = TextureAddressMode.Clamp,
+    };
+
+    static float WindowScale(int width, int height) => Letterbox.Fit(width, height).Width / Box.Screen.Size.X;
+
+    void Paint(DrawList list, int width, int height)
+    {
+        Begin(width, height, list.Background);
+        if (list.Batches.Length > 0)
+            geometry.Bind(list);
+        foreach (var batch in list.Batches)
+            Draw(batch, WindowScale(width, height));
     }
 
     void Begin(int width, int height, Color background)
@@ -95,13 +120,14 @@ sealed class Renderer : IDisposable
             Xna.Matrix.CreateScale(scale.X, scale.Y, 1) * Xna.Matrix.CreateTranslation(0, screen.Height, 0);
     }
 
-    void Draw(in Batch batch)
+    void Draw(in Batch batch, float windowScale)
     {
         bool isMask = batch.Stencil == StencilUse.Write;
-        var texture = batch.Page is null ? white : pages[batch.Page];
+        var texture = batch.Page is null ? white : pages.Get(batch.Page, batch.Zoom * windowScale);
         (isMask ? masking : (Effect)painting).CurrentTechnique.Passes[0].Apply();
         device.Textures[0] = texture;
-        device.SamplerStates[0] = batch.Page is null ? SamplerState.PointClamp : sampler;
+        device.SamplerStates[0] = batch.Page is null ? SamplerState.PointClamp
+            : texture.Width == batch.Page.Width ? wholePage : halvedPage;
         device.BlendState = isMask ? noColour : batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
         device.DepthStencilState = stencils.For(batch);
         device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.FirstIndex, batch.IndexCount / 3);

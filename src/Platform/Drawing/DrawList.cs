@@ -6,24 +6,6 @@ namespace Orvane.Platform.Drawing;
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct Vertex(Vector2 Position, uint Color, Vector2 Uv);
 
-/// <summary>What a batch does with the stencil buffer, which starts a frame at 0.</summary>
-public enum StencilUse
-{
-    None,
-
-    /// <summary>Draws nothing, and stores the batch's number wherever the picture is at least half opaque.</summary>
-    Write,
-
-    /// <summary>Draws only where the stored number is the batch's.</summary>
-    Inside,
-
-    /// <summary>Draws only where it is not.</summary>
-    Outside,
-}
-
-/// <summary>A run of triangles for one draw call. Without a page they are plain colour; winding is not significant.</summary>
-public record struct Batch(AtlasPage? Page, bool IsOpaque, StencilUse Stencil, int StencilNumber, int FirstIndex, int IndexCount);
-
 /// <summary>One frame as triangles, back to front: all that a renderer needs.</summary>
 public sealed class DrawList
 {
@@ -31,13 +13,12 @@ public sealed class DrawList
     const float LargeArea = 150_000;
 
     readonly List<Vertex> vertices = [];
-    readonly List<int> indices = [];
-    readonly List<Batch> batches = [];
+    readonly Batcher batcher = new();
 
     public Color Background { get; private set; }
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
-    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
-    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+    public ReadOnlySpan<int> Indices => batcher.Indices;
+    public ReadOnlySpan<Batch> Batches => batcher.Batches;
 
     internal (StencilUse Use, int Number) Stencil { get; set; }
 
@@ -46,9 +27,11 @@ public sealed class DrawList
         Background = background;
         Stencil = default;
         vertices.Clear();
-        indices.Clear();
-        batches.Clear();
+        batcher.Clear();
     }
+
+    /// <summary>Makes the batches, once all has been added.</summary>
+    internal void Finish() => batcher.Finish();
 
     /// <summary>Adds a whole sprite at its own size, pivoting at the origin of <paramref name="toScreen"/>.</summary>
     internal void AddSprite(Sprite sprite, in Matrix3x2 toScreen, uint color) =>
@@ -62,6 +45,9 @@ public sealed class DrawList
         if (!bounds.Overlaps(Box.Screen))
             return;
         bool isOpaque = sprite?.IsOpaque != false && color >> 24 == 255 && bounds.Size.X * bounds.Size.Y > LargeArea;
+        bool isUpright = toScreen.M12 == 0 && toScreen.M21 == 0;
+        if (isOpaque && isUpright && Stencil == default && bounds.Grown(0.01f).Intersection(Box.Screen) == Box.Screen)
+            batcher.DropAllPaint();
         AddFan(sprite?.Page, isOpaque,
         [
             Corner(sprite, local.Min, part.Min, toScreen, color),
@@ -78,16 +64,14 @@ public sealed class DrawList
     /// <summary>Adds the triangles that join the first corner to each following edge.</summary>
     internal void AddFan(AtlasPage? page, bool isOpaque, ReadOnlySpan<Vertex> corners)
     {
-        if (batches.Count == 0 || batches[^1] is var last
-            && (!ReferenceEquals(last.Page, page) || last.IsOpaque != isOpaque || (last.Stencil, last.StencilNumber) != Stencil))
-        {
-            batches.Add(new Batch(page, isOpaque, Stencil.Use, Stencil.Number, indices.Count, 0));
-        }
-        int first = vertices.Count;
+        var bounds = new Box(corners[0].Position, corners[0].Position);
+        foreach (var corner in corners)
+            bounds = bounds.Union(new(corner.Position, corner.Position));
+        float zoom = page is null ? 0 : Math.Max(Zoom(page, corners[0], corners[1]), Zoom(page, corners[0], corners[^1]));
+        batcher.Add(new Batch(page, isOpaque, Stencil.Use, Stencil.Number, 0, 0), vertices.Count, corners.Length, bounds, zoom);
         vertices.AddRange(corners);
-        for (int i = 2; i < corners.Length; i++)
-            indices.AddRange((ReadOnlySpan<int>)[first, first + i - 1, first + i]);
-        ref var batch = ref CollectionsMarshal.AsSpan(batches)[^1];
-        batch.IndexCount = indices.Count - batch.FirstIndex;
     }
+
+    static float Zoom(AtlasPage page, in Vertex a, in Vertex b) =>
+        Vector2.Distance(a.Position, b.Position) / Math.Max(((a.Uv - b.Uv) * new Vector2(page.Width, page.Height)).Length(), 1);
 }

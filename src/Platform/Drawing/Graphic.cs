@@ -17,6 +17,9 @@ public abstract class Graphic : Component
     /// <summary>The pictures it may draw, so that a renderer can load their pages before they are needed.</summary>
     public virtual IEnumerable<Sprite> Sprites => [];
 
+    /// <summary>About how many logical pixels a texel would cover if it were drawn now.</summary>
+    public virtual float TexelZoom => 1;
+
     /// <param name="list">Where the triangles go.</param>
     /// <param name="view">From world coordinates to logical pixels.</param>
     /// <param name="opacity">The product of the canvas groups above.</param>

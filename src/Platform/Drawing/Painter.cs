@@ -30,6 +30,7 @@ sealed class Painter
             list.Stencil = item.Mask is null ? default : (item.Mask.Inverted ? StencilUse.Outside : StencilUse.Inside, number);
             item.Graphic.Draw(list, view, item.Opacity);
         }
+        list.Finish();
         return list;
     }
 

@@ -21,4 +21,7 @@ public sealed record Sprite(string Name, AtlasPage Page, Vector2 UvMin, Vector2 
 
     /// <summary>True when no pixel lets anything through, so it can be drawn without blending.</summary>
     public bool IsOpaque { get; init; }
+
+    /// <summary>Its width and height on the page.</summary>
+    public Vector2 Texels => (UvMax - UvMin) * new Vector2(Page.Width, Page.Height);
 }

@@ -2,7 +2,7 @@ using System.IO.Compression;
 
 namespace Orvane.Baker.Pictures;
 
-/// <summary>A page on disk: one deflate stream of premultiplied RGBA, the full size first and then each mipmap.</summary>
+/// <summary>A page on disk: one deflate stream of premultiplied RGBA, from the smallest mipmap up to the full size.</summary>
 internal static class PageFile
 {
     public const int Levels = 3;
@@ -16,11 +16,16 @@ internal static class PageFile
         }
 
         using var stream = new DeflateStream(File.Create(path), new ZLibCompressionOptions { CompressionLevel = 4 });
-        stream.Write(level.Bytes);
-        for (var i = 1; i < Levels; i++)
+        WriteLevels(level, Levels, stream);
+    }
+
+    private static void WriteLevels(Bitmap largest, int count, Stream stream)
+    {
+        if (count > 1)
         {
-            level = level.Halve();
-            stream.Write(level.Bytes);
+            WriteLevels(largest.Halve(), count - 1, stream);
         }
+
+        stream.Write(largest.Bytes);
     }
 }
