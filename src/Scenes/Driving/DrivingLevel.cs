@@ -51,7 +51,8 @@ public sealed record DrivingLevel(Land Land, int Truck, IRescue Rescue, RodTrave
         var road = frame.Road;
         road.Pave(0, End + 20000);
         Garage.Add(road, GarageX);
-        road.Plant(GarageX + Garage.Room, OilRun.WellX - OilRun.Room);
+        ScissorLift.Add(road, GarageX + Garage.Room + ScissorLift.Room / 2);
+        road.Plant(GarageX + Garage.Room + ScissorLift.Room + 100, OilRun.WellX - OilRun.Room);
         road.Plant(OilRun.WellX + OilRun.Room, OilRun.TankX - OilRun.Room);
         road.Sow(1800, End);
         road.Bumps(4900, 8000, 10400, 14300, 19400, 22600, 25500);
