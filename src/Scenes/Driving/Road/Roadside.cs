@@ -59,10 +59,11 @@ public static class Roadside
     public static Node[] Birds(this Roadway road, params float[] places) => [.. places.Select((x, i) =>
     {
         var bird = road.Stage.Add("Bird").At(x, 250 + i % 3 * 35).Ordered(Roadway.SceneryOrder);
-        var body = bird.Add(road.Land.Bird).At(0, 0);
-        body.Add(road.Land.BirdWing).At(0, 0).ScaleYTo(-0.6f, 0.2f).Eased(Ease.InOutSine).Forever();
+        var body = AddFlapping(bird, road.Land, beat: 0.2f);
         body.LocalMoveYTo(30, 0.9f + i % 3 * 0.2f).Eased(Ease.InOutSine).Forever();
         bird.Add<Flight>();
+        if (i % 3 == 0)
+            AddChick(bird, body, road.Land);
         return bird;
     })];
 
@@ -94,4 +95,18 @@ public static class Roadside
     /// <summary>An unseen line across the road that vehicles report crossing; <paramref name="x"/> is its middle.</summary>
     public static Node Marker(this Node parent, string name, float x, string tag = Node.Untagged) =>
         parent.Add(name).At(x, 0).Tagged(tag).With(new BoxCollider(20, 1200) { IsTrigger = true });
+
+    static Node AddFlapping(Node parent, Land land, float beat)
+    {
+        var body = parent.Add(land.Bird).At(0, 0);
+        body.Add(land.BirdWing).At(0, 0).ScaleYTo(-0.6f, beat).Eased(Ease.InOutSine).Forever();
+        return body;
+    }
+
+    /// <summary>A chick that bobs along behind a bird. The trailing link turns edge-on, so the picture only follows it.</summary>
+    static void AddChick(Node bird, Node leader, Land land)
+    {
+        var trail = bird.Add("Trail").With(new boneRopeEffect { target = leader, offset_Xvalue = -1.25f, followSpeed_y = 3 });
+        AddFlapping(bird, land, beat: 0.13f).Scaled(0.55f).Add(new shadowScript { targetPosition = trail, isControl_y = true });
+    }
 }
