@@ -88,6 +88,17 @@ public class DrivingLevelTests
         Assert.Equal([.. Enumerable.Repeat("InGameSegmentAd", secondHalf ? 2 : 1), next], ads.Interstitials);
     }
 
+    [Fact]
+    public void ARescuerBeepsOnlyWhileItBacksIn()
+    {
+        using var run = Start(SceneNames.Env3, secondHalf: false);
+        DriveByKeyUntil(run, () => Level.isDriveStopBoundryCollide);
+        var beep = Level.craneTruck!.Children.Single(child => child.Name == "Beep").Require<AudioSource>();
+        Assert.True(run.Hands.WaitUntil(() => beep.IsPlaying, 2));
+        Assert.True(run.Hands.WaitUntil(() => Level.cementThrowBtn.Active, 10));
+        Assert.True(run.Hands.WaitUntil(() => !beep.IsPlaying, 0.1f));
+    }
+
     static GameRun Start(string scene, bool secondHalf) =>
         new(new RunOptions { Scene = scene, SecondHalf = secondHalf, NoAds = true });
 

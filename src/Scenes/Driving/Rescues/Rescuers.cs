@@ -10,6 +10,9 @@ static class Rescuers
     const float Power = 520;
     const float WheelRadius = 76;
 
+    /// <summary>The reversing beep waits until the vehicle is rolling.</summary>
+    const float BeepDelay = 0.4f;
+
     // All of them are drawn on one chassis.
     static readonly Box Hull = new(new(-450, 110), new(450, 420));
     static readonly Vector2[] Hubs = [Art.HookCrane.RearAxle, Art.HookCrane.MiddleAxle, Art.HookCrane.FrontAxle];
@@ -25,7 +28,8 @@ static class Rescuers
         var vehicle = new Vehicle(frame, new Rig(frame.Road.Stage, plan));
         vehicle.Root.At(x + Approach, Roadway.Surface).Hide();
         vehicle.Car.isAutoMove = vehicle.Car.isReverseMove = true;
-        var beep = vehicle.Root.Add("Beep").Add(new AudioSource(Sounds.ReverseBeep) { PlayOnEnable = true });
+        var beep = vehicle.Root.Add("Beep").Add(new AudioSource(Sounds.ReverseBeep) { PlayOnEnable = true, Enabled = false });
+        beep.Node.Add(new ploughingSoundScript { sound = beep, timeToInvoke = BeepDelay });
         beep.Node.Add(new Cue(() => vehicle.Car.applyInstantBrake, beep.Stop));
         return vehicle;
     }
