@@ -3,13 +3,16 @@ using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Orvane.Desktop.Rendering;
 
-/// <summary>The atlas pages that are in graphics memory. One that is only drawn small goes without its largest level.</summary>
+/// <summary>The atlas pages that are in graphics memory. A large one that is only drawn small goes without its largest level.</summary>
 sealed class PageTextures(GraphicsDevice device) : IDisposable
 {
     const float HalfSize = 0.5f;
 
+    /// <summary>In pixels. Halving a smaller page saves too little to risk loading it again in the middle of a zoom.</summary>
+    const int LargePage = 4_000_000;
+
     /// <summary>Pictures pulse and bounce; this spares loading their page a second time for it.</summary>
-    const float RoomToGrow = 1.2f;
+    const float RoomToGrow = 1.1f;
 
     readonly Dictionary<AtlasPage, Texture2D> textures = new(ReferenceEqualityComparer.Instance);
 
@@ -21,7 +24,7 @@ sealed class PageTextures(GraphicsDevice device) : IDisposable
     /// <summary>A page fit for a zoom in window pixels a texel. What the scene did not announce is loaded when first drawn.</summary>
     public Texture2D Get(AtlasPage page, float zoom)
     {
-        int firstLevel = zoom > HalfSize ? 0 : 1;
+        int firstLevel = zoom <= HalfSize && page.Width * page.Height > LargePage ? 1 : 0;
         if (textures.TryGetValue(page, out var texture) && texture.Width >= page.Width >> firstLevel)
             return texture;
         texture?.Dispose();

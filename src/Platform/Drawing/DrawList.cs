@@ -54,7 +54,7 @@ public sealed class DrawList
             Corner(sprite, new(local.Max.X, local.Min.Y), new(part.Max.X, part.Min.Y), toScreen, color),
             Corner(sprite, local.Max, part.Max, toScreen, color),
             Corner(sprite, new(local.Min.X, local.Max.Y), new(part.Min.X, part.Max.Y), toScreen, color),
-        ]);
+        ], sprite?.ZoomOver(local.Size / part.Size, toScreen) ?? 0);
     }
 
     internal static Vertex Corner(Sprite? sprite, Vector2 local, Vector2 part, in Matrix3x2 toScreen, uint color) =>
@@ -62,16 +62,12 @@ public sealed class DrawList
             sprite is null ? default : sprite.UvMin + (sprite.UvMax - sprite.UvMin) * new Vector2(part.X, 1 - part.Y));
 
     /// <summary>Adds the triangles that join the first corner to each following edge.</summary>
-    internal void AddFan(AtlasPage? page, bool isOpaque, ReadOnlySpan<Vertex> corners)
+    internal void AddFan(AtlasPage? page, bool isOpaque, ReadOnlySpan<Vertex> corners, float zoom = 0)
     {
         var bounds = new Box(corners[0].Position, corners[0].Position);
         foreach (var corner in corners)
             bounds = bounds.Union(new(corner.Position, corner.Position));
-        float zoom = page is null ? 0 : Math.Max(Zoom(page, corners[0], corners[1]), Zoom(page, corners[0], corners[^1]));
         batcher.Add(new Batch(page, isOpaque, Stencil.Use, Stencil.Number, 0, 0), vertices.Count, corners.Length, bounds, zoom);
         vertices.AddRange(corners);
     }
-
-    static float Zoom(AtlasPage page, in Vertex a, in Vertex b) =>
-        Vector2.Distance(a.Position, b.Position) / Math.Max(((a.Uv - b.Uv) * new Vector2(page.Width, page.Height)).Length(), 1);
 }

@@ -88,6 +88,6 @@ public sealed partial class Image
             var part = i == 0 ? center : Exit(center, start - turns[i - 1]);
             fan[i] = DrawList.Corner(Sprite, rect.Min + rect.Size * part, part, toScreen, color);
         }
-        list.AddFan(Sprite?.Page, isOpaque: false, fan);
+        list.AddFan(Sprite?.Page, isOpaque: false, fan, TexelZoom);
     }
 }

@@ -37,27 +37,16 @@ public sealed partial class Image(Sprite? sprite = null) : Graphic, IHitArea
 
     public override IEnumerable<Sprite> Sprites => Sprite is null ? [] : [Sprite];
 
-    public override float TexelZoom
-    {
-        get
-        {
-            var zoom = Sprite is null ? default : Size * PixelsOfUnit / Sprite.Texels;
-            return Math.Max(zoom.X, zoom.Y);
-        }
-    }
+    public override float TexelZoom => Sprite?.ZoomOver(Size, Node.Matrix * Node.View) ?? 0;
 
     bool IHitArea.TakesPresses => RaycastTarget;
 
-    Box IHitArea.HitBounds =>
-        Box.Around(Rect.Center, Vector2.Max(Size * PixelsOfUnit + new Vector2(2 * HitMargin), new(SmallestTarget)) / PixelsOfUnit);
-
-    /// <summary>The length of a local unit on the screen, along each of its axes.</summary>
-    Vector2 PixelsOfUnit
+    Box IHitArea.HitBounds
     {
         get
         {
-            var m = Node.Matrix * Node.View;
-            return new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+            var pixels = (Node.Matrix * Node.View).AxisLengths();
+            return Box.Around(Rect.Center, Vector2.Max(Size * pixels + new Vector2(2 * HitMargin), new(SmallestTarget)) / pixels);
         }
     }
 

@@ -3,15 +3,19 @@ namespace Orvane.Scenes.Menus;
 /// <summary>The two level lists: four postcards each.</summary>
 static class LevelLists
 {
+    /// <summary>What lies over the pictures is drawn after all four of them, which takes fewer draw calls.</summary>
+    const int OverPictures = Layers.Stage + 1;
+
     static readonly Vector2 Window = new(360, 400);
     static readonly Vector2 HandOnCard = new(96, -130);
 
+    /// <summary>Under each picture the cream window shows, tinted to the colour of the land's road.</summary>
     static readonly (string Name, Sprite Place, int Road)[] Lands =
     [
-        ("Orchard", Art.Places.Place1, 0x6C6F8A),
-        ("Canyon", Art.Places.Place2, 0x85748A),
-        ("Snow", Art.Places.Place3, 0x717A9C),
-        ("Forest", Art.Places.Place4, 0x625C84),
+        ("Orchard", Art.Places.Place1, 0x707DB8),
+        ("Canyon", Art.Places.Place2, 0x8A82B8),
+        ("Snow", Art.Places.Place3, 0x7689D0),
+        ("Forest", Art.Places.Place4, 0x6667B0),
     ];
 
     static readonly (string Name, Sprite Picture)[] Works =
@@ -29,8 +33,7 @@ static class LevelLists
         for (int i = 0; i < Lands.Length; i++)
         {
             var (name, place, road) = Lands[i];
-            var picture = AddSlot(stage, list, name).With(new Mask());
-            picture.Add("Road").With(new Image { Size = Window, Color = Color.Hex(road) });
+            var picture = AddSlot(stage, list, name).Tinted(Color.Hex(road)).With(new Mask());
             picture.Add(place).At(0, 60).Scaled(0.88f);
             picture.ShowTruck(i, 0.3f).At(0, -184);
         }
@@ -100,9 +103,9 @@ static class LevelLists
         var card = stage.Add(Art.LevelFrame.Locked, $"Level_{slot}").At(orvaneerLevelSelection.PlaceOf(slot));
         card.AsButton(() => list.levelSelectionBtn(card), clicks: false);
         var window = card.Add("Window").With(new Image(Art.Panels.Cell) { Size = Window });
-        list.lockImages.Add(card.Padlock(Window));
-        card.Add(Art.LevelFrame.Rim).At(0, 0);
-        card.Title(name, 46).At(0, 228);
+        list.lockImages.Add(card.Padlock(Window).Ordered(OverPictures));
+        card.Add(Art.LevelFrame.Rim).At(0, 0).Ordered(OverPictures);
+        card.Title(name, 46).At(0, 228).Ordered(OverPictures);
 
         var hand = card.HintHand(HandOnCard, tapping: true).Hidden();
         card.Add(new TweenPlayer(orvaneerLevelSelection.PulseTween, pulsing =>
