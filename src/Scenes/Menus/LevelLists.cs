@@ -70,7 +70,7 @@ static class LevelLists
         list.tapToSelectLevel = list.Node.Sound(Voices.Common.TapALevel);
 
         var stage = scene.Stage(backdrop).WithSky();
-        var ribbon = stage.Add(Art.Panels.Ribbon).At(0, 380).Sized(600, Art.Panels.Ribbon.Size.Y).Scaled(1.45f).Bobbing(7, 1.4f);
+        var ribbon = stage.Add(Art.Panels.Ribbon).At(0, 380).Sized(670, Art.Panels.Ribbon.Size.Y).Scaled(1.45f).Bobbing(7, 1.4f);
         ribbon.Title(title, 50).At(0, 8);
 
         var hud = scene.Hud();
