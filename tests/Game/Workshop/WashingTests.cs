@@ -14,6 +14,7 @@ public sealed class WashingTests
     [InlineData(2, 4, 4, 0)]
     [InlineData(3, 0, 4, 0)]
     [InlineData(3, 4, 4, 0)]
+    [InlineData(0, 5, 5, 0)]
     public void TheNextButtonStoresProgressOnceAndNeverLowersIt(int level, int stored, int progress, int allDone)
     {
         using var run = Wash(level, (Keys.Phase1Progress, stored), (SceneNames.Washing + "start", 1));

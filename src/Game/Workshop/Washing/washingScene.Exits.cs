@@ -41,7 +41,7 @@ public sealed partial class washingScene
         int stored = Store.GetInt(Keys.Phase1Progress);
         if ((level, stored) is (0 or 1, Environments) or (2, 3))
             Store.SetInt(Keys.Phase1AllDone, 1);
-        if (stored <= level || stored > Environments)
+        if (stored <= level)
             Store.SetInt(Keys.Phase1Progress, level + 1);
     }
 
