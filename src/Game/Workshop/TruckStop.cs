@@ -36,6 +36,13 @@ public abstract class TruckStop : PlayController
         BarFrame.FadeTo(0, FadeSeconds);
     }
 
+    /// <summary>Earns the next button for later visits.</summary>
+    protected static void skipOptionIndexIncrement()
+    {
+        if (Store.GetInt(Keys.EndingBegun) == 0)
+            Store.SetInt(Keys.EndingBegun, 1);
+    }
+
     protected static void LightUp(Image headlight)
     {
         headlight.Node.Get<AudioSource>()?.Play();
@@ -92,12 +99,17 @@ public abstract class TruckStop : PlayController
         levelCompleteSound_1.FadeTo(0, FadeSeconds).Then(then);
     }
 
-    protected void FadeEngineOut() => carEngineSound.FadeTo(0, FadeSeconds);
+    /// <summary>Leaves for the written target, with the engine's sound fading under the overlay.</summary>
+    protected void loadTheLoadingScene()
+    {
+        carEngineSound.FadeTo(0, FadeSeconds);
+        LeaveFor(loadingScene.sceneToBeLoad);
+    }
 
     /// <summary>A button that leaves, with the engine's sound fading under the overlay.</summary>
     protected void DriveTo(string target)
     {
-        FadeEngineOut();
+        carEngineSound.FadeTo(0, FadeSeconds);
         ClickTo(target);
     }
 }

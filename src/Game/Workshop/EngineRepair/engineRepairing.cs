@@ -57,6 +57,8 @@ public sealed partial class engineRepairing : PlayController
         yield return Wait.Seconds(2);
         levelCompleteParticles.Stop();
         yield return Wait.Seconds(2);
-        LeaveFor(SceneNames.ChosenDrivingLevel);
+        loadTheGameplayScene();
     }
+
+    void loadTheGameplayScene() => LeaveFor(SceneNames.ChosenDrivingLevel);
 }

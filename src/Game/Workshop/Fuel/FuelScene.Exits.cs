@@ -5,11 +5,12 @@ public sealed partial class FuelScene
 {
     public void showNextScene()
     {
-        string? level = SceneNames.DrivingLevels.ElementAtOrDefault(currentTruckIndex);
-        if (level is not null)
+        if (SceneNames.DrivingLevels.ElementAtOrDefault(currentTruckIndex) is { } level)
+        {
             GameManager.adsPlacement = $"FuelEndEnv{currentTruckIndex + 1}_StartEnv{currentTruckIndex + 1}";
-        FadeEngineOut();
-        LeaveFor(level ?? loadingScene.sceneToBeLoad);
+            loadingScene.sceneToBeLoad = level;
+        }
+        loadTheLoadingScene();
     }
 
     public void homeBtnFun() => DriveTo(SceneNames.SelectionPlain);
@@ -40,8 +41,7 @@ public sealed partial class FuelScene
     IEnumerator<Wait> showNextBtn()
     {
         Truck.startTruckAnim.Pause();
-        if (Store.GetInt(Keys.EndingBegun) == 0)
-            Store.SetInt(Keys.EndingBegun, 1);
+        skipOptionIndexIncrement();
         nextBtn?.ScaleTo(0, 0.5f);
         yield return Wait.Seconds(0.5f);
         yield return Wait.For(Cheer(lingerSeconds: 2, then: StartEngine));

@@ -106,7 +106,7 @@ public sealed partial class repairingScene
 
         blackLayer.FadeTo(0.7f, ZoomSeconds);
         zoomingSound.Play();
-        ShowDummies(true);
+        showDummyObjs();
         machineObject.ScaleTo(ZoomedScale, ZoomSeconds);
         machineObject.LocalMoveTo(ZoomedPlace, ZoomSeconds);
         wireBox_area.Node.ScaleTo(new Vector3(3.43f, 3.43f, 1), ZoomSeconds);
@@ -120,9 +120,7 @@ public sealed partial class repairingScene
         Every(0, 5, tutorialToConnect);
     }
 
-    void ShowDummies(bool shown)
-    {
-        foreach (var dummy in dummyObjs)
-            dummy.Active = shown;
-    }
+    void showDummyObjs() => Array.ForEach(dummyObjs, dummy => dummy.Show());
+
+    void hideDummyObjs() => Array.ForEach(dummyObjs, dummy => dummy.Hide());
 }

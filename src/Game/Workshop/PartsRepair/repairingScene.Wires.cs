@@ -79,7 +79,7 @@ public sealed partial class repairingScene
     void ShutWireBox()
     {
         boxBorderDummy.Show();
-        ShowDummies(false);
+        hideDummyObjs();
         ShowConnectedWires();
         wireBox.RestartTween("Move_In");
     }

@@ -49,12 +49,17 @@ public sealed partial class repairingScene : PlayController
     void SHOW_NEXT_SCENE()
     {
         RetireTopButtons();
-        Run(DebugMode ? NextRepairStep() : showNextScene());
+        Run(DebugMode ? NextRepairStep() : showTransitionScreen());
+    }
+
+    IEnumerator<Wait> showTransitionScreen()
+    {
+        yield return Wait.Frame;
+        Run(showNextScene());
     }
 
     IEnumerator<Wait> showNextScene()
     {
-        yield return Wait.Frame;
         Store.SetInt(Keys.Played, 1);
         if (ReportedLevel is not null)
         {
@@ -67,9 +72,15 @@ public sealed partial class repairingScene : PlayController
         yield return Wait.Seconds(2);
         letsGoSound.Play();
         yield return Wait.Seconds(1.5f);
+        loadTheGameplayScene();
+    }
+
+    void loadTheGameplayScene()
+    {
+        GameManager.isNavigateFromSelection = false;
         if (ReportedLevel is not null)
             GameManager.adsPlacement = $"RepairSceneEndEnv{ReportedLevel}";
-        yield return Wait.For(SceneChange.To(SceneNames.ChosenDrivingLevel, transitionScreen));
+        Run(SceneChange.To(SceneNames.ChosenDrivingLevel, transitionScreen));
     }
 
     IEnumerator<Wait> NextRepairStep()

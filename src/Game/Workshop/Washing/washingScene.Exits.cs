@@ -19,15 +19,14 @@ public sealed partial class washingScene
             return;
         isComplete = true;
         Report("Complete");
-        if (Store.GetInt(Keys.EndingBegun) == 0)
-            Store.SetInt(Keys.EndingBegun, 1);
+        skipOptionIndexIncrement();
         GameSound.Click();
         StoreProgress();
         GameManager.isNavigateFromSelection = false;
         GameManager.resetAllBools();
         GameManager.isComeFromWashingScene = true;
         loadingScene.sceneToBeLoad = SceneNames.Phase1List;
-        Run(SceneChange.Finish());
+        loadNextScene();
     }
 
     /// <summary>Unlocks the next environment, once a visit. A replay never locks what has been won.</summary>
@@ -69,6 +68,8 @@ public sealed partial class washingScene
     IEnumerator<Wait> LeaveRatePanel()
     {
         yield return Wait.For(Dialogs.Close(rateUsPanel, rateUsDialog));
-        yield return Wait.For(SceneChange.Finish());
+        loadNextScene();
     }
+
+    void loadNextScene() => Run(SceneChange.Finish());
 }
