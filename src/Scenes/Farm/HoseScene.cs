@@ -60,7 +60,7 @@ static class HoseScene
         void Point(float time)
         {
             gun.Tutorial_Circle.Position = gun.Node.Position;
-            var goal = gun.StainsLeft.FirstOrDefault()?.Position - SprayPoint.WithZ() ?? gun.Node.Position;
+            var goal = gun.NextStain?.Position - SprayPoint.WithZ() ?? gun.Node.Position;
             gun.Tutorial_Hand.Position = Maths.Lerp(gun.Node.Position, goal, Maths.SmoothStep((time % 3 - 0.6f) / 1.5f));
         }
 

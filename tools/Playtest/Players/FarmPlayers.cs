@@ -40,7 +40,7 @@ public sealed class HosePlayer : IScenePlayer
     public void Act(Hands hands, Destination destination)
     {
         var gun = WaterGun.instance!;
-        if (gun.StainsLeft.FirstOrDefault() is not { } stain)
+        if (gun.NextStain is not { } stain)
         {
             hands.Wait(2);
             hands.Tap(hands.Target("Home"));

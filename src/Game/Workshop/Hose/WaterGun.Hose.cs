@@ -15,6 +15,21 @@ public sealed partial class WaterGun
     public int segmentCount = 30;
     public Vector3 offset = new(-0.08f, 0, 0);
 
+    bool TryBuildTheHose()
+    {
+        try
+        {
+            BuildTheHose();
+            return true;
+        }
+        catch (Exception fault)
+        {
+            // The nozzle still sprays without its hose.
+            Log.Warn($"Rope Not Formed: {fault.Message}");
+            return false;
+        }
+    }
+
     void BuildTheHose()
     {
         var previous = StartSegment.Require<RigidBody>();

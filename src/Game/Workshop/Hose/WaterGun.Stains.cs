@@ -11,25 +11,27 @@ public sealed partial class WaterGun
     public Node splash2 = null!;
     public float distance = 0.5f;
 
-    readonly HashSet<Node> fading = [];
-    Node[] stains = [];
+    public Node[] Stain = [];
 
-    /// <summary>The stains that the spray has not reached yet.</summary>
-    public IEnumerable<Node> StainsLeft => stains.Except(fading);
+    /// <summary>For each stain, whether it has started to fade.</summary>
+    public bool[] bStain = new bool[StainCount];
+
+    /// <summary>The first stain that the spray has not reached yet.</summary>
+    public Node? NextStain => Array.IndexOf(bStain, false) is >= 0 and var k && k < Stain.Length ? Stain[k] : null;
 
     static Image? WetLook(Node stain) => stain.Children is [var first, ..] ? first.Get<Image>() : null;
 
     void FindTheStains()
     {
         string[] names = [.. Enumerable.Range(1, StainCount).Select(k => $"stain{k}")];
-        stains = [.. names.Select(name => Scene.Find($"CAR/Mask/Stains/{name}")).OfType<Node>()];
+        Stain = [.. names.Select(name => Scene.Find($"CAR/Mask/Stains/{name}")).OfType<Node>()];
         LeftToBeCleaned = string.Concat(names.Select(name => name + ","));
         splash2 = Node.Find("splash2")!;
     }
 
     void WetTheStains(bool restart)
     {
-        foreach (var stain in stains)
+        foreach (var stain in Stain)
         {
             if (WetLook(stain) is not { } wet)
                 continue;
@@ -44,16 +46,19 @@ public sealed partial class WaterGun
 
     void DryTheStains()
     {
-        foreach (var stain in stains)
+        foreach (var stain in Stain)
             WetLook(stain)?.Enabled = false;
     }
 
     void TestClean()
     {
-        if (bDrag && StainsLeft.FirstOrDefault(s => Vector2.Distance(s.Position.XY(), splash2.Position.XY()) < distance) is { } stain)
+        for (int k = 0; bDrag && k < Stain.Length; k++)
         {
-            fading.Add(stain);
-            Run(HideStain(stain));
+            if (bStain[k] || Vector2.Distance(Stain[k].Position.XY(), splash2.Position.XY()) >= distance)
+                continue;
+            bStain[k] = true;
+            Run(HideStain(Stain[k]));
+            return;
         }
     }
 

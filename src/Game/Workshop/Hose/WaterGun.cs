@@ -97,7 +97,8 @@ public sealed partial class WaterGun : Behaviour, IPointerHandler
         Sole<WaterGun>.Instance = this;
         anim = Node.Get<Animator>();
         FindTheStains();
-        BuildTheHose();
+        if (!TryBuildTheHose())
+            return;
         goC = [.. Scene.FindAllTagged("T1")];
         spritesCompressor.AddRange(goC.Select(node => node.Get<Image>()).OfType<Image>());
         Hand_Indication_Quarvel.Hide();
