@@ -113,7 +113,7 @@ public sealed class DragDropTests
         var run = Runs.Of(scene =>
         {
             var canvas = scene.AddCanvas("Canvas", mode, 0);
-            group = Orvane.Scenes.Kits.PartKit.PartGroup(canvas);
+            group = Orvane.Scenes.Kits.DragKit.PartGroup(canvas);
             group.AllPanels = [Panel("left", Left), right = Panel("right", Right)];
             group.AllObjects = [a = Item("a", Left), b = Item("b", placeOfB ?? HomeB)];
             GameManager.tutoHand = Square("Hand", default, 10);

@@ -7,19 +7,6 @@ public static class PartKit
     const float CellPitch = 220;
     static readonly Vector2 Cell = new(232, 200), Room = new(196, 166);
 
-    /// <summary>An empty drag group whose objects follow the finger on the parent's canvas.</summary>
-    public static DragDropManager PartGroup(this Node parent)
-    {
-        var canvas = parent.GetInParents<Canvas>()!;
-        return parent.Add("Drag group").Add(new DragDropManager
-        {
-            TargetPlatform = Platforms.Mobile,
-            DraggingModes = DragModes.DoNotChange,
-            FirstCanvas = canvas,
-            SecondCanvas = canvas,
-        });
-    }
-
     /// <summary>The rack at the left of the screen. Its only child holds the parts, of which four show at a time.</summary>
     public static Node PartRack(this Node parent)
     {
@@ -33,11 +20,10 @@ public static class PartKit
     {
         var image = node.Image;
         var ghost = node.Add("Ghost").Add(new Image(image.Sprite) { PixelsPerUnit = image.PixelsPerUnit, Alpha = 0 });
-        var panel = node.Add(new PanelSettings { DDM = group, Id = image.Sprite!.Name });
+        var panel = node.AsDropPanel(group, image.Sprite!.Name);
         image.Sprite = slot;
         node.Add(new TweenPlayer("highlight", n => n.Image.FadeTo(0.3f, 0.4f).Eased(Ease.InOutSine).Forever()));
         node.Add(new Glimmer(image, ghost));
-        group.AllPanels = [.. group.AllPanels, panel];
         return panel;
     }
 
@@ -67,22 +53,13 @@ public static class PartKit
     /// <summary>Fills the rack's next cell with something that the hint carries, but that is not dragged as a part.</summary>
     public static ObjectSettings AddItem(this Node rack, Sprite picture, PanelSettings panel, string? name = null)
     {
-        var (column, group) = (rack.Children[0], panel.DDM);
+        var column = rack.Children[0];
         var fit = Room / picture.Size;
         var fullSize = new Vector3(panel.Node.Scale.Y / panel.Node.Image.PixelsPerUnit / column.Scale.Y);
         float y = TopCell - column.Children.Length * CellPitch;
         var node = column.Add(picture, name).At(assembleScene.ColumnX, y).Scaled(MathF.Min(MathF.Min(fit.X, fit.Y), 1.6f));
-        var item = node.Add(new ObjectSettings
-        {
-            DDM = group,
-            Id = node.Name,
-            FilterPanels = true,
-            AllowedPanels = [panel.Id],
-            DragScale = fullSize,
-            DropScale = fullSize,
-            movementDuration = 0.3f,
-        });
-        group.AllObjects = [.. group.AllObjects, item];
+        var item = node.AsGroupObject(panel.DDM, fits: panel.Id);
+        item.DragScale = item.DropScale = fullSize;
         return item;
     }
 

@@ -29,20 +29,12 @@ public static class PartsRepairScene
     {
         panel.Add(new TweenPlayer("forRepairing", highlight));
         var pickUp = group.Node.Sound(Sounds.PickUp);
-        var settings = item.With(new ObjectEvents()).Add(new ObjectSettings
+        var settings = item.AsDraggable(group, fits: panel.AsDropPanel(group, item.Name).Id);
+        settings.OnBeginDragging = () =>
         {
-            DDM = group,
-            Id = item.Name,
-            FilterPanels = true,
-            AllowedPanels = [item.Name],
-            OnBeginDragging = () =>
-            {
-                item.KillTweens();
-                pickUp.Play();
-            },
-        });
-        group.AllObjects = [.. group.AllObjects, settings];
-        group.AllPanels = [.. group.AllPanels, panel.Add(new PanelSettings { Id = item.Name })];
+            item.KillTweens();
+            pickUp.Play();
+        };
         return settings;
     }
 

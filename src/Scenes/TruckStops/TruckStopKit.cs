@@ -32,15 +32,6 @@ static class TruckStopKit
         parent.RoadMarker("Stop", new(x + Nose * scale / Rig.PixelsPerUnit - Skid, Ground), stopTag);
     }
 
-    /// <summary>Makes a picture draggable within a group, with no place to be dropped.</summary>
-    public static ObjectSettings AsDraggable(this Node node, DragDropManager group)
-    {
-        var settings = node.Add(new ObjectSettings { DDM = group, Id = node.Name, movementDuration = 0.3f });
-        node.Add(new ObjectEvents());
-        group.AllObjects = [.. group.AllObjects, settings];
-        return settings;
-    }
-
     /// <summary>Gives a draggable tool the trigger and the contact rules of a tag.</summary>
     public static collisionScript Working(this Node node, string tag, Collider reach, indicatorsController hints)
     {
