@@ -16,7 +16,7 @@ sealed class PartsGrid(Node play, repairingScene repair)
 
     public void Build(Node bottleSlot)
     {
-        var tray = repair.GridObj = play.Add(Art.PartsTray.Tray);
+        var tray = repair.GridObj = play.Add(Art.PartsTray.Tray).Hidden();
         panel = tray.Add("Parts").At(-repairingScene.GridItemX, -tray.LocalY);
         group = Scene.Active.AddCanvas("Dragged part", CanvasMode.World, Layers.Controls).PartGroup();
         repair.gridPanels = [panel];

@@ -129,7 +129,9 @@ sealed class WireBox(Node play, repairingScene repair)
         lid.Add(Pieces.Lid).At(middle - repairingScene.WireBoxPlace).Scaled(repairingScene.MachineScale);
 
         var opening = play.Sound(Sounds.Clank);
-        repair.tapBtn_wireBox = play.Add(Pieces.Lid, "Open the wire box").At(middle).Scaled(repairingScene.MachineScale)
+
+        // Outside the play area, which takes no presses yet when the scene begins at the wire box.
+        repair.tapBtn_wireBox = play.Parent!.Add(Pieces.Lid, "Open the wire box").At(middle).Scaled(repairingScene.MachineScale)
             .Pressable().Hidden().With(new Button(Open)).Playing("call", n => n.ScaleTo(0.85f, 0.45f).Forever());
         repair.tapBtn_wireBox.Add<Hooks>().Shown = () => repair.wireBox_area.FadeTo(1, 0.5f);
         repair.wireBox_tutoHand = play.HintHand(middle, tapping: true).Faded();
