@@ -7,6 +7,9 @@ public class WayOutTests
 {
     const float SecondsBetweenTries = 11;
 
+    /// <summary>In its last seconds a scene is leaving by itself, and may get there before the button does.</summary>
+    const float Leaving = 3;
+
     static readonly string[][] Presses =
         [["Pause", "Resume"], ["Pause", "Restart"], ["Pause", "Home"], ["Home"], ["Back"], ["Skip"], ["Next"]];
 
@@ -43,6 +46,7 @@ public class WayOutTests
     {
         string?[] destinations = [scene, scene, Selection, home, back, onward, onward];
         List<string> faults = [];
+        double lastTry = Length(scene, secondHalf) - Leaving;
         foreach (var (i, presses) in Presses.Index())
         {
             // Visits and ads take turns; the scene that follows is played to its end the first time only.
@@ -51,6 +55,8 @@ public class WayOutTests
             {
                 int turn = sample + i;
                 float at = 1 + (sample + (float)i / Presses.Length) * SecondsBetweenTries;
+                if (at > lastTry)
+                    break;
                 using var run = new GameRun(new RunOptions
                 {
                     Scene = scene,
@@ -60,10 +66,12 @@ public class WayOutTests
                 });
                 var (player, first) = (new Autoplayer(run), Scene.Active);
                 player.PlayAtMost(() => Time.RealNow >= at);
-                if (Scene.Active != first)
-                    break;
-                if (!run.Hands.Tap(run.Hands.Target(presses[0])))
+                // A button that is retired under the finger takes no click.
+                if (Scene.Active != first || run.Hands.Target(presses[0]) is not { } button || !run.Hands.Tap(button)
+                    || button.Node.Get<Button>() is { Enabled: false } && presses[0] != "Next")
+                {
                     continue;
+                }
                 try
                 {
                     Follow(player, first, presses, destinations[i]);
@@ -78,6 +86,13 @@ public class WayOutTests
             }
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    static double Length(string scene, bool secondHalf)
+    {
+        using var run = new GameRun(new RunOptions { Scene = scene, SecondHalf = secondHalf, NoAds = true });
+        new Autoplayer(run).FinishScene();
+        return Time.RealNow;
     }
 
     static void Follow(Autoplayer player, Scene first, string[] presses, string? destination)
