@@ -32,6 +32,8 @@ sealed class LocalReviews(Courier courier) : IReviewService
         form.Words("Your answer stays on this computer.", 28, Palette.Road).At(0, -80);
         form.Answer(Art.Panels.WideBlue, "Not now", Close).At(0, -196);
         form.Key(Art.Buttons.Close, "Close", Close).At(690, 300);
+        // A child who cannot read is shown the way out.
+        form.Add(Art.Hud.Hand).At(130, -210).SquashTo(1.05f, 0.4f).From(0.86f).Eased(Ease.InOutSine).Unscaled().Forever();
         Curtain.Lower();
         return prompt.Task;
 

@@ -8,7 +8,8 @@ public class BlindPlayTests
     public void FollowingTheHandLeadsFromTheFirstLaunchThroughBothPhases(int seed, bool ads)
     {
         using var run = new GameRun(new RunOptions { Seed = seed, NoAds = !ads });
-        new BlindPlayer(run, seed).PlayUntil(() => Store.GetInt(Keys.Phase1Progress) == 4 && Store.GetInt(Keys.Phase2AllDone) == 1);
+        new BlindPlayer(run, seed)
+            .PlayUntil(() => Store.GetInt(Keys.Phase1Progress) == 4 && Store.GetInt(Keys.Phase2AllDone) == 1);
         Assert.All(SceneNames.DrivingLevels, level => Assert.Contains(level, run.Visited));
     }
 

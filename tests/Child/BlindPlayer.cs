@@ -9,7 +9,6 @@ sealed class BlindPlayer(GameRun run, int seed)
     const float Patience = 420;
 
     readonly Random random = new(seed);
-    readonly Autoplayer grownUp = new(run);
     readonly Hands hands = run.Hands;
 
     public void PlayUntil(Func<bool> done)
@@ -20,9 +19,7 @@ sealed class BlindPlayer(GameRun run, int seed)
             if (scene != Scene.Active)
                 (scene, entered) = (Scene.Active, Time.RealNow);
             if (Time.RealNow - entered > Patience || run.Visited.Count - scenesAtStart > 60)
-                throw new PlayFailure($"stuck at {string.Join(", ", Senses.Toys.Select(toy => toy.Node))} after {string.Join(" ", run.Visited)}");
-            if (grownUp.DismissInterruption())
-                continue;
+                throw new PlayFailure($"stuck at {Senses.ToyNames} after {string.Join(" ", run.Visited)}");
             if (WaitForAHand() is { } hand)
                 Copy(Watch(hand));
             else if (Senses.Toys is [_, ..] toys && scene == Scene.Active)
@@ -36,8 +33,9 @@ sealed class BlindPlayer(GameRun run, int seed)
         var scene = Scene.Active;
         for (float waited = 0; waited < 12 && scene == Scene.Active; waited += Glance)
         {
-            if (Senses.VisibleHands.FirstOrDefault(hand => HitTest.HandlerAt(hand.ScreenPosition) is not null) is { } hand)
-                return hand;
+            Node[] pointing = [.. Senses.VisibleHands.Where(hand => HitTest.HandlerAt(hand.ScreenPosition) is not null)];
+            if (pointing.Length > 0)
+                return pointing[random.Next(pointing.Length)];
             hands.Wait(Glance);
         }
         return null;

@@ -16,6 +16,8 @@ public class GuidanceTests
         using var run = new GameRun(Ways.Into(scene, level, secondHalf));
         var player = new Autoplayer(run);
         SortedSet<string> faults = [];
+        double offered = 0;
+        run.Stepped += LookForLeftovers;
         for (int turn = 0; Scene.Active.Name == scene; turn++)
         {
             Assert.True(turn < 200, $"stuck; {string.Join("\n", faults)}");
@@ -31,6 +33,16 @@ public class GuidanceTests
                 player.Gesture((turn % 3) switch { 0 => 0.15f, 1 => 1.3f, _ => 60 });
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        void LookForLeftovers()
+        {
+            if (Time.Frame % 15 != 0)
+                return;
+            if (Senses.Toys.Count > 0 || Time.Scale == 0 || Scene.Active.Name != scene)
+                offered = Time.RealNow;
+            else if (Time.RealNow - offered > 2 && Senses.VisibleHands.FirstOrDefault() is { } hand)
+                faults.Add($"{hand} shows while there is nothing to do");
+        }
     }
 
     [Theory]
@@ -53,6 +65,19 @@ public class GuidanceTests
         Assert.Empty(faults);
     }
 
+    [Fact]
+    public void TheHintGoesOnAfterAWrongNozzle()
+    {
+        using var run = new GameRun(Ways.Into(SceneNames.Fuel, 0, secondHalf: false));
+        var (fuel, hands) = (FuelScene.instance!, run.Hands);
+        Assert.True(hands.WaitUntil(() => hands.Target(fuel.fuelNozzels[1]) is not null, 10));
+        hands.Drag(fuel.fuelNozzels[1].ScreenPosition, fuel.F_T_S.myTrucks[0].fuelNozelPoint.Node.ScreenPosition);
+        Assert.True(hands.WaitUntil(() => fuel.wrongSoundEffect.IsPlaying, 1));
+        SortedSet<string> faults = [];
+        Idle(hands, SceneNames.Fuel, "after the wrong nozzle", faults);
+        Assert.Empty(faults);
+    }
+
     static void Idle(Hands hands, string scene, string when, SortedSet<string> faults)
     {
         hands.Wait(1);
@@ -60,7 +85,7 @@ public class GuidanceTests
         {
             if (Watch(hands, scene) is not { } seen)
                 return;
-            string where = $"at {string.Join(", ", Senses.Toys.Select(toy => toy.Node.Name).Distinct())} ({when}, round {round})";
+            string where = $"at {Senses.ToyNames} ({when}, round {round})";
             if (seen.Pointing.Count == 0)
                 faults.Add($"no hand {where}");
             if (seen.Voices.Count == 0)

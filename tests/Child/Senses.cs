@@ -11,10 +11,13 @@ static class Senses
     /// <summary>What takes a press, leaving out top buttons, dialogs and ads.</summary>
     public static List<PressTarget> Toys => Engine.Current.Targets().FindAll(target => !target.Node.IsChrome);
 
+    public static string ToyNames => string.Join(", ", Toys.Select(toy => toy.Node.Name).Distinct());
+
     public static IEnumerable<Node> VisibleHands => Engine.Current.Tree.Root.GetInSubtree<Image>()
         .Where(image => image.Sprite == Art.Hud.Hand && IsVisible(image)).Select(image => image.Node);
 
-    public static IEnumerable<AudioSource> Playing => Engine.Current.Mixer.Sources.Where(source => source is { IsPlaying: true, Volume: > 0 });
+    public static IEnumerable<AudioSource> Playing =>
+        Engine.Current.Mixer.Sources.Where(source => source is { IsPlaying: true, Volume: > 0 });
 
     public static SoundClip? Voice => Playing.FirstOrDefault(source => source.Clip?.Kind == SoundKind.Speech)?.Clip;
 

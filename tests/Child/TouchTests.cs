@@ -60,5 +60,6 @@ public class TouchTests
         }
     }
 
-    static (Matrix3x2, float, bool)[] Look(Node node) => [.. node.Subtree().Select(part => (part.Matrix, part.Squash, part.Active))];
+    static (Matrix3x2, float, bool)[] Look(Node node) =>
+        [.. node.Subtree().Select(part => (part.Matrix, part.Squash, part.Active))];
 }

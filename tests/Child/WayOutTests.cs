@@ -13,7 +13,7 @@ public class WayOutTests
     static readonly string[][] Presses =
         [["Pause", "Resume"], ["Pause", "Restart"], ["Pause", "Home"], ["Home"], ["Back"], ["Skip"], ["Next"]];
 
-    /// <summary>Where the top buttons lead, with the first level that leads to the scene. Skip and next lead the same way.</summary>
+    /// <summary>Where the top buttons lead, with the first level that leads to the scene. Skip and next agree.</summary>
     public static TheoryData<string, bool, string, string?, string?> Exits => new()
     {
         { Assemble, false, Phase1List, Phase1List, Fuel },
@@ -111,7 +111,8 @@ public class WayOutTests
         double settled = Time.RealNow + 1.5;
         Await(player, () => Time.RealNow > settled && !App.IsCovered);
         player.Hands.Wait(0.2f);
-        Autoplayer.Expect(App.IsCovered || (Time.Scale, Mixer.MasterVolume, Mixer.IsPaused) == (1, 1, false), "time and sound on");
+        bool isRunning = (Time.Scale, Mixer.MasterVolume, Mixer.IsPaused) == (1, 1, false);
+        Autoplayer.Expect(App.IsCovered || isRunning, "time and sound on");
         Autoplayer.Expect(Senses.Playing.Any(source => source.Clip!.Kind == SoundKind.Music), "music");
     }
 

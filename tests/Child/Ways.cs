@@ -26,7 +26,9 @@ public static class Ways
     public static void Gesture(this Autoplayer player, float atMostSeconds = float.MaxValue)
     {
         double? pressed = null;
-        player.PlayAtMost(() => player.Hands.IsDown ? Time.RealNow - (pressed ??= Time.RealNow) > atMostSeconds : pressed is not null);
+        player.PlayAtMost(() => player.Hands.IsDown
+            ? Time.RealNow - (pressed ??= Time.RealNow) > atMostSeconds
+            : pressed is not null);
     }
 
     /// <summary>Plays the scene, but stops at the very step that a condition holds, even in the middle of a gesture.</summary>

@@ -25,8 +25,8 @@ sealed record Poster(string Slogan, Color Color, Sprite Truck, Sprite Place)
         float left = -BannerSize(StandardBannerPoints).X / 2;
         view.Add(Art.Panels.Card).At(0, 0).Scaled(0.5f).Sized(size.X * 2, size.Y * 2).Tinted(Palette.Cream);
         view.Add(Truck).At(left + 88, -31).Scaled(0.14f);
-        view.Words("Orvane Trucks", 16, Palette.Road).At(50, 20);
-        view.Words(Slogan, 21, Palette.Ink).At(50, -12);
+        view.Words("Orvane Trucks", 16, Palette.Road).At(54, 20);
+        view.Words(Slogan, 19, Palette.Ink).At(54, -12);
         Mark(view).At(size.X / 2 - 42, 14).Scaled(0.4f);
     }
 
