@@ -49,6 +49,7 @@ sealed class PageTextures(GraphicsDevice device) : IDisposable
         FreeUnused(tree);
         foreach (var uses in ZoomsIn(tree))
             Get(uses.Key, uses.Max() * windowScale * RoomToGrow);
+        NativeHeap.Trim();
     }
 
     public void Dispose()
