@@ -9,7 +9,7 @@ sealed class PageTextures(GraphicsDevice device) : IDisposable
     const float HalfSize = 0.5f;
 
     /// <summary>In pixels. Halving a smaller page saves too little to risk loading it again in the middle of a zoom.</summary>
-    const int LargePage = 4_000_000;
+    const int LargePage = 3_000_000;
 
     /// <summary>Pictures pulse and bounce; this spares loading their page a second time for it.</summary>
     const float RoomToGrow = 1.1f;

@@ -20,6 +20,9 @@ internal sealed record Piece(string Name, int Width, int Height, Vector2 Size, V
     /// <summary>True when it belongs to the assembled drawing: neither hidden nor a slot.</summary>
     public bool IsShown { get; init; }
 
+    /// <summary>True for the silhouette of another piece.</summary>
+    public bool IsSlot { get; init; }
+
     [JsonIgnore]
     public Bitmap Pixels { get; set; } = null!;
 }

@@ -35,6 +35,15 @@ internal static class Packer
         // A backdrop is drawn by itself in any case, and on its own page only the scenes that show it load it.
         var pages = waiting.Where(IsBackdrop).Select(piece => Fill([piece], CellSize(piece).Width)).ToList();
         waiting.RemoveAll(IsBackdrop);
+
+        // Most scenes that show a truck never show its empty slots.
+        var slotsApart = waiting.Where(piece => piece.IsSlot).Sum(piece => piece.Width * piece.Height) >= BackdropPixels;
+        return [.. pages, .. waiting.GroupBy(piece => slotsApart && piece.IsSlot).SelectMany(group => PackTogether([.. group]))];
+    }
+
+    private static List<Page> PackTogether(List<Piece> waiting)
+    {
+        var pages = new List<Page>();
         while (waiting.Count > 0)
         {
             var narrowest = waiting.Max(piece => CellSize(piece).Width);
