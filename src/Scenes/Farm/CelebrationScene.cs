@@ -40,6 +40,7 @@ static class CelebrationScene
         next.Show();
         var wayOn = hud.BlinkingHint(next.LocalPosition.XY() + new Vector2(-10, 40), Voices.Common.TapTheButton);
         wayOn.initialTimeToShow = 4;
+        wayOn.Node.Order = Layers.Hud + 2;
         hud.Add(new Cue(() => party.wellPlayedText.Active, wayOn.Node.Show));
         hud.StartOverlay().Show();
         party.transitionLayer = hud.ExitOverlay();

@@ -47,6 +47,7 @@ static class HoseScene
         var home = hud.HomeButton(() => director.Run(SceneChange.To(SceneNames.Selection, overlay, exitAd: false)));
         var wayOn = home.BlinkingHint(new(20, -20), Voices.Common.TapTheButton);
         wayOn.initialTimeToShow = 5;
+        wayOn.Node.Order = Layers.Hud + 2;
         director.Started = () => director.Run(PraiseWhenClean());
         hud.StartOverlay().Show();
 
