@@ -21,7 +21,7 @@ fi
 
 draws=' (script|bench|--window|--sound|--shots) '
 if [[ " $* " =~ $draws && $(uname) == Linux && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]] && command -v Xvfb >/dev/null; then
-  exec {screen}< <(exec Xvfb -displayfd 1 -screen 0 1920x1080x24 -nolisten tcp 2>/dev/null </dev/null)
+  exec {screen}< <(exec Xvfb -displayfd 1 -screen 0 1920x1080x24 -nolisten tcp -noreset 2>/dev/null </dev/null)
   server=$!
   trap 'kill $server' EXIT
   read -r number <&"$screen"
