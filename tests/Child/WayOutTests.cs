@@ -7,9 +7,6 @@ public class WayOutTests
 {
     const float SecondsBetweenTries = 11;
 
-    /// <summary>In its last seconds a scene is leaving by itself, and may get there before the button does.</summary>
-    const float Leaving = 3;
-
     static readonly string[][] Presses =
         [["Pause", "Resume"], ["Pause", "Restart"], ["Pause", "Home"], ["Home"], ["Back"], ["Skip"], ["Next"]];
 
@@ -46,7 +43,7 @@ public class WayOutTests
     {
         string?[] destinations = [scene, scene, Selection, home, back, onward, onward];
         List<string> faults = [];
-        double lastTry = Length(scene, secondHalf) - Leaving;
+        double lastTry = Length(scene, secondHalf);
         foreach (var (i, presses) in Presses.Index())
         {
             // Visits and ads take turns; the scene that follows is played to its end the first time only.

@@ -39,7 +39,7 @@ static class CarouselScene
 
         void SideDoor(string name, Sprite picture, float x, string target) => stage
             .PictureButton(Art.Buttons.ActionBlank, () => Visit(target), name).At(x, -330).Scaled(0.85f).Pulsing(1.04f, 0.8f)
-            .Add(picture).At(0, 4).Scaled(1.1f);
+            .Add(picture).At(0, 4).Scaled(150 / MathF.Max(picture.Size.X, picture.Size.Y));
     }
 
     static Node AddFamily(Node stage, selectionScene carousel, Sprite crop, string name)

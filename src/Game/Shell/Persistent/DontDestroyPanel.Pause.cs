@@ -51,14 +51,15 @@ public sealed partial class DontDestroyPanel
         isPaused = false;
         Time.Scale = 1;
         resumeBtnClickToHideBanner();
-        loadingScene.sceneToBeLoad = target;
+        var scene = Scene.Active;
+        SceneChange.Choose(target);
         SceneChange.ShowOverlay(transitionLayer_pause);
         yield return Wait.Seconds(SceneChange.OverlaySeconds);
         pausePanel.Hide();
         GameSound.ApplyMasterSwitch();
-        // The level runs on behind the overlay, and may have named a target of its own meanwhile.
-        loadingScene.sceneToBeLoad = target;
-        yield return Wait.For(SceneChange.Finish(exitAd: AdBreak.IsDue));
+        // A level that was about to end has gone to the chosen scene by now.
+        if (Scene.Active == scene)
+            yield return Wait.For(SceneChange.Finish(exitAd: AdBreak.IsDue));
         // The load may be held back by an ad; the overlay stays until the next scene's own has taken over.
         yield return Wait.Frame;
         transitionLayer_pause.Hide();
