@@ -40,7 +40,8 @@ public static class App
 
     /// <summary>True for the only addresses that are ever opened: http, https and the shipped privacy page.</summary>
     public static bool CanOpen(string address) =>
-        address == ShippedPrivacyPage || (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https");
+        address == ShippedPrivacyPage
+            || (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https");
 
     public static void OpenAddress(string address)
     {

@@ -42,5 +42,6 @@ public static class Maths
     public static Vector3 WithZ(this Vector2 v, float z = 0) => new(v, z);
 
     /// <summary>How long a unit of each axis becomes.</summary>
-    public static Vector2 AxisLengths(this Matrix3x2 m) => new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+    public static Vector2 AxisLengths(this Matrix3x2 m) =>
+        new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
 }

@@ -26,7 +26,8 @@ public sealed record LaunchOptions
 public static class Launch
 {
     public static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "OrvaneTrucks");
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "OrvaneTrucks");
 
     /// <summary>The line to print for a scene name that the build does not have, or null for one it has.</summary>
     public static string? ComplainAboutScene(string name) => SceneList.Catalog.Find(name) is null

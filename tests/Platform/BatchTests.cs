@@ -26,7 +26,8 @@ public class BatchTests
             canvas.Add(B with { IsOpaque = true }).At(0, y).Sized(1920, 1080).Image.Alpha = alpha;
         }));
 
-    static Sprite Picture(string name) => new(name, new AtlasPage(name, 100, 100), default, Vector2.One, new(100), new(0.5f), default);
+    static Sprite Picture(string name) =>
+        new(name, new AtlasPage(name, 100, 100), default, Vector2.One, new(100), new(0.5f), default);
 
     static string PagesDrawn(Action<Node> build)
     {

@@ -9,7 +9,8 @@ public sealed class PhysicsTests
         Node tool = null!;
         using var run = Runs.Of(scene =>
         {
-            tool = scene.Add("tool").At(-6, 0).With(new RigidBody(BodyKind.Kinematic)).With(new Hooks { Entered = other => touched.Add(other.Node.Name) });
+            tool = scene.Add("tool").At(-6, 0).With(new RigidBody(BodyKind.Kinematic))
+                .With(new Hooks { Entered = other => touched.Add(other.Node.Name) });
             tool.Add("tip").Add(new CircleCollider(0.2f) { IsTrigger = true });
             scene.Add("on the way").Add(new BoxCollider(0.2f, 0.2f) { IsTrigger = true });
             scene.Add("aside").At(0, 1).Add(new BoxCollider(0.2f, 0.2f) { IsTrigger = true });
@@ -58,9 +59,11 @@ public sealed class PhysicsTests
         Node ball = null!;
         using var run = Runs.Of(scene =>
         {
-            scene.Add("cup").Add(new PolygonCollider(new(0, 0), new(0, -2), new(4, -2), new(4, 3), new(3, 3), new(3, -1), new(1, -1), new(1, 0)));
+            scene.Add("cup").Add(
+                new PolygonCollider(new(0, 0), new(0, -2), new(4, -2), new(4, 3), new(3, 3), new(3, -1), new(1, -1), new(1, 0)));
             scene.Add("ledge").Add(new EdgeCollider(new(-4, 0), new(-2, 0), new(0, 0)));
-            scene.Add("wind").At(-2, 0).With(new BoxCollider(4, 2) { IsTrigger = true }).Add(new AreaEffector { Acceleration = new(5, 0), Drag = 2 });
+            scene.Add("wind").At(-2, 0).With(new BoxCollider(4, 2) { IsTrigger = true })
+                .Add(new AreaEffector { Acceleration = new(5, 0), Drag = 2 });
             ball = scene.Add("ball").At(-3, 0.3f).With(new RigidBody()).With(new CircleCollider(0.3f));
         });
 
@@ -78,8 +81,10 @@ public sealed class PhysicsTests
         using var run = Runs.Of(scene =>
         {
             hook = scene.Add("hook").Add(new RigidBody(BodyKind.Kinematic));
-            arm = scene.Add("arm").At(1, 0).With(new RigidBody { LinearDamping = 3 }).With(new HingeJoint(hook) { Anchor = new(-1, 0) });
-            weight = scene.Add("weight").At(2, 0).With(new RigidBody { LinearDamping = 3 }).With(new DistanceJoint(hook, 2, slack: true));
+            arm = scene.Add("arm").At(1, 0).With(new RigidBody { LinearDamping = 3 })
+                .With(new HingeJoint(hook) { Anchor = new(-1, 0) });
+            weight = scene.Add("weight").At(2, 0).With(new RigidBody { LinearDamping = 3 })
+                .With(new DistanceJoint(hook, 2, slack: true));
         });
         run.Hands.Wait(8);
         Assert.InRange(Vector2.Distance(arm.Position.XY(), new(0, -1)), 0, 0.05f);

@@ -5,13 +5,15 @@ namespace Orvane.Tests.Platform;
 public sealed class ProvingGroundTests
 {
     [Fact]
-    public void TheTruckDrivesOnlyUnderTheHeldPedalAndTheSameWayEachTime() => Assert.Equal(Drive(options => options), Drive(options => options));
+    public void TheTruckDrivesOnlyUnderTheHeldPedalAndTheSameWayEachTime() =>
+        Assert.Equal(Drive(options => options), Drive(options => options));
 
     [WindowFact]
     public void TheWindowChangesNothing()
     {
         string shots = Path.Combine(AppContext.BaseDirectory, "proving-ground");
-        Assert.Equal(Drive(options => options), Drive(options => options with { Window = true, Shots = shots, ShotSeconds = 0.7f }));
+        Assert.Equal(
+            Drive(options => options), Drive(options => options with { Window = true, Shots = shots, ShotSeconds = 0.7f }));
     }
 
     static (long Frame, Vector3 Position) Drive(Func<RunOptions, RunOptions> adjust)

@@ -29,7 +29,9 @@ public sealed class StoreTests : IDisposable
         for (int kill = 0; kill < 15; kill++)
         {
             using var writer = Process.Start(
-                new ProcessStartInfo("dotnet", [typeof(StoreTests).Assembly.Location, SavePath]) { RedirectStandardOutput = true })!;
+                new ProcessStartInfo(
+                    "dotnet", [typeof(StoreTests).Assembly.Location, SavePath])
+                { RedirectStandardOutput = true })!;
             double confirmed = double.Parse(writer.StandardOutput.ReadLine()!);
             Thread.Sleep(random.Next(30));
             writer.Kill();
@@ -91,7 +93,8 @@ public sealed class StoreTests : IDisposable
         File.WriteAllText(SavePath, """{"pages": {"privacy": "file:///etc/passwd", "store": "https://example.org"}, "ads": 7}""");
         var settings = Settings.Load(SavePath, Listening());
 
-        Assert.Equal(["", "", "https://example.org"], new[] { "privacy", "privacy", "store" }.Select(page => settings.Address($"pages.{page}")));
+        Assert.Equal(["", "", "https://example.org"],
+            new[] { "privacy", "privacy", "store" }.Select(page => settings.Address($"pages.{page}")));
         Assert.True(settings.Flag("ads.on", true));
         Assert.Collection(said, line => Assert.Contains("pages.privacy", line), line => Assert.Contains("ads.on", line));
     }

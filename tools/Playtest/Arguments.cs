@@ -10,7 +10,8 @@ public sealed record Arguments(string Verb)
 {
     static readonly string[] Verbs = ["play", "monkey", "script", "bench"];
 
-    const string ValidOptions = "--data DIR, --seed N, --no-ads, --window, --sound, --shots DIR, --every S, --dawdle S, --set KEY=INT, "
+    const string ValidOptions =
+        "--data DIR, --seed N, --no-ads, --window, --sound, --shots DIR, --every S, --dawdle S, --set KEY=INT, "
         + "--rounds N, --seeds N, --scene NAME, --level 0..3, --second-half";
 
     public string? Subject { get; init; }
@@ -58,7 +59,8 @@ public sealed record Arguments(string Verb)
 
             string Value() => words.TryDequeue(out string? value) ? value : throw new UsageException($"{word} needs a value.");
 
-            T Number<T>(T min, T max) where T : INumber<T> => T.TryParse(Value(), null, out var number) && number >= min && number <= max
+            T Number<T>(T min, T max) where T : INumber<T> =>
+                T.TryParse(Value(), null, out var number) && number >= min && number <= max
                 ? number
                 : throw new UsageException($"{word} takes a number from {min} to {max}.");
         }

@@ -3,7 +3,9 @@ using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Orvane.Desktop.Rendering;
 
-/// <summary>The atlas pages that are in graphics memory. A large one that is only drawn small goes without its largest level.</summary>
+/// <summary>
+/// The atlas pages that are in graphics memory. A large one that is only drawn small goes without its largest level.
+/// </summary>
 sealed class PageTextures(GraphicsDevice device) : IDisposable
 {
     const float HalfSize = 0.5f;
@@ -21,7 +23,9 @@ sealed class PageTextures(GraphicsDevice device) : IDisposable
 
     public int Count => textures.Count;
 
-    /// <summary>A page fit for a zoom in window pixels a texel. What the scene did not announce is loaded when first drawn.</summary>
+    /// <summary>
+    /// A page fit for a zoom in window pixels a texel. What the scene did not announce is loaded when first drawn.
+    /// </summary>
     public Texture2D Get(AtlasPage page, float zoom)
     {
         int firstLevel = zoom <= HalfSize && page.Width * page.Height > LargePage ? 1 : 0;
@@ -65,7 +69,8 @@ sealed class PageTextures(GraphicsDevice device) : IDisposable
 
     Texture2D Load(AtlasPage page, int firstLevel)
     {
-        var texture = new Texture2D(device, page.Width >> firstLevel, page.Height >> firstLevel, mipmap: true, SurfaceFormat.Color);
+        var texture =
+            new Texture2D(device, page.Width >> firstLevel, page.Height >> firstLevel, mipmap: true, SurfaceFormat.Color);
         using var file = PageFile.Open(page);
         for (int level = PageFile.Levels - 1; level >= firstLevel; level--)
         {

@@ -17,7 +17,7 @@ enum SdlEventType : uint
     FingerMotion,
 }
 
-enum SdlWindowChange : byte { Minimised = 7, Maximised, Restored, FocusGained = 12, FocusLost, Close }
+enum SdlWindowChange : byte { Minimised = 7, Maximised, Restored, FocusLost = 13, Close }
 
 enum SdlScancode { Escape = 41, Backspace, Right = 79, Left }
 

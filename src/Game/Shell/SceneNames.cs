@@ -42,5 +42,6 @@ public static class SceneNames
     public static string LevelList => GameManager.isPhase1Selected ? Phase1List : Phase2List;
 
     /// <summary>The driving level of the chosen truck; for a level that has none, the target already written.</summary>
-    public static string ChosenDrivingLevel => DrivingLevels.ElementAtOrDefault(GameManager.clickedLevel) ?? loadingScene.sceneToBeLoad;
+    public static string ChosenDrivingLevel =>
+        DrivingLevels.ElementAtOrDefault(GameManager.clickedLevel) ?? loadingScene.sceneToBeLoad;
 }

@@ -3,7 +3,9 @@ namespace Orvane.Platform.Audio;
 /// <summary>The host's sound output. The engine keeps time itself, so the game runs the same without one.</summary>
 public interface IAudioDevice
 {
-    /// <summary>Starts a clip, or returns null if it cannot. A voice that plays to its end is never stopped: free it then.</summary>
+    /// <summary>
+    /// Starts a clip, or returns null if it cannot. A voice that plays to its end is never stopped: free it then.
+    /// </summary>
     IAudioVoice? Play(SoundClip clip, bool loop, float volume, float pitch);
 }
 

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Orvane.Platform.Drawing;
 
-/// <summary>Makes few batches: a fan joins the last one of its kind, unless it overlaps something that is drawn after that.</summary>
+/// <summary>
+/// Makes few batches: a fan joins the last one of its kind, unless it overlaps something that is drawn after that.
+/// </summary>
 sealed class Batcher
 {
     /// <summary>How many fans are searched for an overlap before a new batch is the cheaper way.</summary>

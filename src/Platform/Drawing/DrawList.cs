@@ -35,7 +35,8 @@ public sealed class DrawList
 
     /// <summary>Adds a whole sprite at its own size, pivoting at the origin of <paramref name="toScreen"/>.</summary>
     internal void AddSprite(Sprite sprite, in Matrix3x2 toScreen, uint color) =>
-        AddPatch(sprite, new Box(-sprite.Pivot * sprite.Size, (Vector2.One - sprite.Pivot) * sprite.Size), new Box(default, Vector2.One),
+        AddPatch(sprite, new Box(-sprite.Pivot * sprite.Size, (Vector2.One - sprite.Pivot) * sprite.Size),
+            new Box(default, Vector2.One),
             toScreen, color);
 
     /// <summary>Adds the <paramref name="part"/> of a sprite (0..1, y up) stretched over a local rectangle.</summary>

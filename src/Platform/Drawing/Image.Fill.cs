@@ -43,7 +43,8 @@ public sealed partial class Image
         var way = Maths.Direction(angle);
         return center + way * MathF.Min(Reach(center.X, way.X), Reach(center.Y, way.Y));
 
-        static float Reach(float from, float rate) => MathF.Abs(rate) < 1e-4f ? float.MaxValue : ((rate > 0 ? 1 : 0) - from) / rate;
+        static float Reach(float from, float rate) =>
+            MathF.Abs(rate) < 1e-4f ? float.MaxValue : ((rate > 0 ? 1 : 0) - from) / rate;
     }
 
     Box FilledRect()

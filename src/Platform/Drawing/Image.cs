@@ -29,7 +29,9 @@ public sealed partial class Image(Sprite? sprite = null) : Graphic, IHitArea
         set => pivot = value;
     }
 
-    /// <summary>Whether it takes presses, whatever its alpha. They go to the nearest node at or above it with a handler.</summary>
+    /// <summary>
+    /// Whether it takes presses, whatever its alpha. They go to the nearest node at or above it with a handler.
+    /// </summary>
     public bool RaycastTarget { get; set; }
 
     /// <summary>The rectangle in local units.</summary>
@@ -71,7 +73,8 @@ public sealed partial class Image(Sprite? sprite = null) : Graphic, IHitArea
             DrawPatch(list, rect, new Box(default, Vector2.One), shown, toScreen, color);
             return;
         }
-        var (low, high) = (new Vector2(Sprite.Slice.Left, Sprite.Slice.Bottom), new Vector2(Sprite.Slice.Right, Sprite.Slice.Top));
+        var (low, high) =
+            (new Vector2(Sprite.Slice.Left, Sprite.Slice.Bottom), new Vector2(Sprite.Slice.Right, Sprite.Slice.Top));
         var squeeze = Vector2.MinNumber(new(1 / PixelsPerUnit), Size / (low + high));
         ReadOnlySpan<Vector2> edges = [rect.Min, rect.Min + low * squeeze, rect.Max - high * squeeze, rect.Max];
         ReadOnlySpan<Vector2> parts = [default, low / Sprite.Size, Vector2.One - high / Sprite.Size, Vector2.One];
@@ -88,6 +91,7 @@ public sealed partial class Image(Sprite? sprite = null) : Graphic, IHitArea
         if (cut.Size.X <= 0 || cut.Size.Y <= 0)
             return;
         var rate = part.Size / local.Size;
-        list.AddPatch(Sprite, cut, new Box(part.Min + (cut.Min - local.Min) * rate, part.Min + (cut.Max - local.Min) * rate), toScreen, color);
+        list.AddPatch(Sprite, cut, new Box(part.Min + (cut.Min - local.Min) * rate, part.Min + (cut.Max - local.Min) * rate),
+            toScreen, color);
     }
 }

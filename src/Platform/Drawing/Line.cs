@@ -36,7 +36,8 @@ public sealed class Line : Graphic
     {
         Vertex edgeA = new(a + outA * (radius - 0.75f), color, default), edgeB = new(b + outB * (radius - 0.75f), color, default);
         list.AddFan(null, false, [new(a, color, default), edgeA, edgeB, new(b, color, default)]);
-        list.AddFan(null, false, [edgeA, new(a + outA * (radius + 0.75f), 0, default), new(b + outB * (radius + 0.75f), 0, default), edgeB]);
+        list.AddFan(null, false,
+            [edgeA, new(a + outA * (radius + 0.75f), 0, default), new(b + outB * (radius + 0.75f), 0, default), edgeB]);
     }
 
     static void Cap(DrawList list, Vector2 end, Vector2 from, float radius, uint color)
@@ -74,5 +75,6 @@ public sealed class Line : Graphic
         Cap(list, path[^1], -before, radius, color);
     }
 
-    Vector2 Normal(int i) => Maths.Direction(Maths.AngleOf(path[Math.Min(i + 1, path.Count - 1)] - path[Math.Max(i - 1, 0)]) + 90);
+    Vector2 Normal(int i) =>
+        Maths.Direction(Maths.AngleOf(path[Math.Min(i + 1, path.Count - 1)] - path[Math.Max(i - 1, 0)]) + 90);
 }

@@ -61,7 +61,8 @@ sealed class Painter
         }
     }
 
-    readonly record struct Item(int Order, int Sequence, Graphic Graphic, float Opacity, Mask? Mask, bool OnOverlay) : IComparable<Item>
+    readonly record struct Item(
+        int Order, int Sequence, Graphic Graphic, float Opacity, Mask? Mask, bool OnOverlay) : IComparable<Item>
     {
         public int CompareTo(Item other) => Order != other.Order ? Order.CompareTo(other.Order) : Sequence - other.Sequence;
     }

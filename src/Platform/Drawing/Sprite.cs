@@ -22,7 +22,9 @@ public sealed record Sprite(string Name, AtlasPage Page, Vector2 UvMin, Vector2 
     /// <summary>True when no pixel lets anything through, so it can be drawn without blending.</summary>
     public bool IsOpaque { get; init; }
 
-    /// <summary>Logical pixels to a texel, at a local size. What was baked coarsely is soft, and counts as if baked at 1.</summary>
+    /// <summary>
+    /// Logical pixels to a texel, at a local size. What was baked coarsely is soft, and counts as if baked at 1.
+    /// </summary>
     public float ZoomOver(Vector2 size, in Matrix3x2 toScreen)
     {
         var texels = Vector2.Max(Size, (UvMax - UvMin) * new Vector2(Page.Width, Page.Height));

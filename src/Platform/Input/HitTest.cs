@@ -39,7 +39,8 @@ public static class HitTest
             if (bounds.Size is not { X: > 0, Y: > 0 })
                 continue;
             targets.AddRange(Probes.Select(probe => bounds.Center + bounds.Size * probe)
-                .Where(point => HandlerAt(areas, point) == node).Take(1).Select(point => new PressTarget(node, point, bounds.Size)));
+                .Where(point => HandlerAt(areas, point) == node).Take(1)
+                .Select(point => new PressTarget(node, point, bounds.Size)));
         }
         // A tool's working end takes presses as well as its picture; the largest area stands for the whole.
         return [.. targets.GroupBy(target => target.Node).Select(same => same.MaxBy(target => target.Size.X * target.Size.Y)!)];
@@ -50,7 +51,8 @@ public static class HitTest
             && float.IsFinite(local.X) && area.IsHit(local))?.Node);
 
     static Node? HandlerOf(Node? node) =>
-        node is null || Array.Exists(node.Components, static c => c is IPointerHandler && c.IsRunning) ? node : HandlerOf(node.Parent);
+        node is null || Array.Exists(node.Components, static c => c is IPointerHandler && c.IsRunning)
+            ? node : HandlerOf(node.Parent);
 
     static List<IHitArea> Areas()
     {

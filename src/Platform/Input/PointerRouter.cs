@@ -30,7 +30,10 @@ sealed class PointerRouter
     {
         foreach (var handler in press.Handlers)
         {
-            if (evenIfHidden ? !handler.Enabled || handler.IsDestroyed : !handler.IsRunning || !Engine.Current.Clock.Runs(press.Node))
+            bool hears = evenIfHidden
+                ? handler.Enabled && !handler.IsDestroyed
+                : handler.IsRunning && Engine.Current.Clock.Runs(press.Node);
+            if (!hears)
                 continue;
             try
             {

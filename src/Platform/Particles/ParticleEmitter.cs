@@ -18,7 +18,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic, IAnimated
     /// <summary>While false it throws nothing, playing or not.</summary>
     public bool Emits { get; set; } = true;
 
-    /// <summary>True from <see cref="Play"/> until it is stopped or has run its course; particles may still be in the air.</summary>
+    /// <summary>
+    /// True from <see cref="Play"/> until it is stopped or has run its course; particles may still be in the air.
+    /// </summary>
     public bool IsPlaying { get; private set; }
 
     public int Count => particles.Count;

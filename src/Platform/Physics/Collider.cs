@@ -8,6 +8,9 @@ namespace Orvane.Platform.Physics;
 /// </summary>
 public abstract class Collider : Component, IHitArea
 {
+    /// <summary>In world units: well beyond what any body travels in a step.</summary>
+    const float Thick = 1.5f;
+
     readonly List<Fixture> fixtures = [];
     AetherBody? holder;
     AetherBody? fixedBody;
@@ -40,7 +43,9 @@ public abstract class Collider : Component, IHitArea
         set => Change(ref field, value);
     }
 
-    /// <summary>The layer bits this collider has. Two meet only if each has a bit that the other's <see cref="Meets"/> has.</summary>
+    /// <summary>
+    /// The layer bits this collider has. Two meet only if each has a bit that the other's <see cref="Meets"/> has.
+    /// </summary>
     public int Layers
     {
         get;
@@ -95,7 +100,8 @@ public abstract class Collider : Component, IHitArea
         }
         _ = Node.Matrix;
         Travel = default;
-        if (!isStale && builtVersion == Node.MatrixVersion && body == Body && (body is null || body.Native == holder || IsTrigger))
+        if (!isStale && builtVersion == Node.MatrixVersion && body == Body
+            && (body is null || body.Native == holder || IsTrigger))
             return;
         var pose = Pose.Of(body?.Node ?? Node);
         var frame = Matrix3x2.CreateTranslation(Offset) * pose.FrameOf(Node);
@@ -111,7 +117,9 @@ public abstract class Collider : Component, IHitArea
 
     private protected abstract bool ContainsLocal(Vector2 point);
 
-    /// <summary>Adds the library's shapes for this one, transformed by <paramref name="frame"/>; none if it has no extent.</summary>
+    /// <summary>
+    /// Adds the library's shapes for this one, transformed by <paramref name="frame"/>; none if it has no extent.
+    /// </summary>
     private protected abstract void MakeShapes(Matrix3x2 frame, List<AetherShape> shapes);
 
     private protected override void Attached() => Engine.Current.Physics.Add(this);
@@ -137,6 +145,8 @@ public abstract class Collider : Component, IHitArea
         if (IsTrigger)
             return;
         holder = body?.Native ?? (fixedBody = world.CreateBody(pose.Position.ToAether(), pose.Radians));
+        // The library's sweep against fixed shapes is costly and allocates; nothing can jump through a thick one.
+        fixedBody?.IgnoreCCD = this is BoxCollider && LocalBounds.Size * frame.AxisLengths() is { X: > Thick, Y: > Thick };
         foreach (var shape in Shapes)
         {
             var fixture = holder.CreateFixture(shape);

@@ -2,7 +2,9 @@ using nkast.Aether.Physics2D.Dynamics;
 
 namespace Orvane.Platform.Physics;
 
-/// <summary>Joins the body at or above its node to another. Anchors follow their nodes' scale and may change while running.</summary>
+/// <summary>
+/// Joins the body at or above its node to another. Anchors follow their nodes' scale and may change while running.
+/// </summary>
 public abstract class Joint(RigidBody connectedBody) : Component
 {
     AetherJoint? native;

@@ -2,7 +2,9 @@ using Native = nkast.Aether.Physics2D.Dynamics.Joints;
 
 namespace Orvane.Platform.Physics;
 
-/// <summary>A motor's speed in degrees a second (negative is clockwise) and its greatest torque. Without torque it is off.</summary>
+/// <summary>
+/// A motor's speed in degrees a second (negative is clockwise) and its greatest torque. Without torque it is off.
+/// </summary>
 public readonly record struct JointMotor(float Speed, float MaxTorque);
 
 /// <summary>Carries a wheel on a spring along the chassis's own up axis. It goes on the chassis.</summary>
@@ -23,7 +25,8 @@ public sealed class WheelJoint(RigidBody wheel) : Joint(wheel)
         var spring = (Native.WheelJoint)joint;
         (spring.LocalAnchorA, spring.LocalAnchorB) = (anchor, connectedAnchor);
         (spring.Frequency, spring.DampingRatio) = (Frequency, Damping);
-        (spring.MotorEnabled, spring.MotorSpeed, spring.MaxMotorTorque) = (Motor.MaxTorque > 0, Motor.Speed * Maths.ToRadians, Motor.MaxTorque);
+        (spring.MotorEnabled, spring.MotorSpeed, spring.MaxMotorTorque) =
+            (Motor.MaxTorque > 0, Motor.Speed * Maths.ToRadians, Motor.MaxTorque);
     }
 }
 

@@ -36,7 +36,13 @@ public sealed class PhysicsWorld
         FindOverlaps();
         foreach (var body in bodies)
             body.Launch(Gravity);
-        var iterations = new SolverIterations { VelocityIterations = 10, PositionIterations = 4, TOIVelocityIterations = 8, TOIPositionIterations = 20 };
+        var iterations = new SolverIterations
+        {
+            VelocityIterations = 10,
+            PositionIterations = 4,
+            TOIVelocityIterations = 8,
+            TOIPositionIterations = 20
+        };
         world.Step(dt, ref iterations);
         world.ClearForces();
         WriteBack();
@@ -51,7 +57,8 @@ public sealed class PhysicsWorld
 
     static void Blow(Collider area, Collider other)
     {
-        if (area.IsTrigger && other.Body is { Kind: BodyKind.Dynamic } body && area.Node.Get<AreaEffector>() is { IsRunning: true } effector)
+        if (area.IsTrigger && other.Body is { Kind: BodyKind.Dynamic } body
+            && area.Node.Get<AreaEffector>() is { IsRunning: true } effector)
             effector.Push(body);
     }
 
@@ -83,8 +90,10 @@ public sealed class PhysicsWorld
             foreach (var b in live)
             {
                 // Each pair once: of two that both have bodies, from the side of a trigger.
-                if ((b.Body is null ? !a.IsTrigger && !b.IsTrigger : !a.IsTrigger || a.Body == b.Body) || !a.Reach.Overlaps(b.Reach)
-                    || (a.Layers & b.Meets) == 0 || (b.Layers & a.Meets) == 0 || !TriggerTest.Overlap(a, b, !triggers.Touched(a, b)))
+                if ((b.Body is null ? !a.IsTrigger && !b.IsTrigger : !a.IsTrigger || a.Body == b.Body)
+                    || !a.Reach.Overlaps(b.Reach)
+                    || (a.Layers & b.Meets) == 0 || (b.Layers & a.Meets) == 0
+                    || !TriggerTest.Overlap(a, b, !triggers.Touched(a, b)))
                 {
                     continue;
                 }

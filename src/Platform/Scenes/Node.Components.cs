@@ -32,7 +32,8 @@ public sealed partial class Node
     }
 
     /// <summary>The first component of a kind, which the scene data must have given the node.</summary>
-    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"\"{this}\" has no {typeof(T).Name}.");
+    public T Require<T>() where T : class =>
+        Get<T>() ?? throw new InvalidOperationException($"\"{this}\" has no {typeof(T).Name}.");
 
     /// <summary>Every component of a kind, in the order they were added.</summary>
     public T[] GetAll<T>() where T : class => [.. components.OfType<T>()];

@@ -25,7 +25,9 @@ public sealed partial class Node
         set => Change(ref field, value);
     } = Vector3.One;
 
-    /// <summary>A further scale for press feedback and pulses, which the rules' own scale tweens neither see nor disturb.</summary>
+    /// <summary>
+    /// A further scale for press feedback and pulses, which the rules' own scale tweens neither see nor disturb.
+    /// </summary>
     public float Squash
     {
         get;
@@ -58,7 +60,8 @@ public sealed partial class Node
         set
         {
             if (Matrix3x2.Invert(parent!.Matrix, out var inverse))
-                LocalPosition = new(Vector2.TransformNormal(value.XY() - parent.Matrix.Translation, inverse), value.Z - parent.Depth);
+                LocalPosition =
+                    new(Vector2.TransformNormal(value.XY() - parent.Matrix.Translation, inverse), value.Z - parent.Depth);
         }
     }
 
@@ -123,7 +126,8 @@ public sealed partial class Node
         : new Vector2(float.PositiveInfinity);
 
     /// <summary>A screen point in this node's world coordinates, whichever kind of canvas it is on.</summary>
-    public Vector2 ScreenToWorld(Vector2 screen) => Matrix3x2.Invert(View, out var inverse) ? Vector2.Transform(screen, inverse) : screen;
+    public Vector2 ScreenToWorld(Vector2 screen) =>
+        Matrix3x2.Invert(View, out var inverse) ? Vector2.Transform(screen, inverse) : screen;
 
     /// <summary>Points the node's depth axis at a world point: a pitch about x and a yaw about y.</summary>
     public void LookAt(Vector3 point)

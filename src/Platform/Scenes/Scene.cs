@@ -52,9 +52,8 @@ public sealed class Scene
             .FirstOrDefault(node => node?.ActiveInHierarchy == true);
     }
 
-    public static Node? FindTagged(string tag) => FindAllTagged(tag).FirstOrDefault();
-
-    public static IEnumerable<Node> FindAllTagged(string tag) => Tree.Root.Subtree().Where(n => n.ActiveInHierarchy && n.Tag == tag);
+    public static IEnumerable<Node> FindAllTagged(string tag) =>
+        Tree.Root.Subtree().Where(n => n.ActiveInHierarchy && n.Tag == tag);
 
     /// <summary>The first component of a kind on an active node.</summary>
     public static T? Find<T>() where T : Component => Tree.Root.GetInSubtree<T>().FirstOrDefault(c => c.Node.ActiveInHierarchy);

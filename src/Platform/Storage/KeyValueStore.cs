@@ -37,15 +37,6 @@ public sealed class KeyValueStore : IDisposable
         }
     }
 
-    public void Clear()
-    {
-        lock (values)
-        {
-            values.Clear();
-            MarkChanged();
-        }
-    }
-
     public void Flush()
     {
         lock (writing)

@@ -8,7 +8,8 @@ namespace Orvane.Platform.Storage;
 /// </summary>
 public sealed class Settings(JsonElement root, Journal journal)
 {
-    static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    static readonly JsonDocumentOptions Lenient =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     readonly HashSet<string> reported = [];
 
@@ -52,7 +53,8 @@ public sealed class Settings(JsonElement root, Journal journal)
     public double Number(string path, double fallback, double min, double max) => Find(path) switch
     {
         null => fallback,
-        { ValueKind: JsonValueKind.Number } value when value.GetDouble() is var number && number >= min && number <= max => number,
+        { ValueKind: JsonValueKind.Number } value when value.GetDouble() is var number && number >= min && number <= max =>
+            number,
         _ => Reject(path, fallback),
     };
 

@@ -22,8 +22,6 @@ public static class Store
 
     public static void Delete(string key) => Values[key] = null;
 
-    public static void DeleteAll() => Values.Clear();
-
     /// <summary>Writes to disk now rather than within the second.</summary>
     public static void Save() => Values.Flush();
 }

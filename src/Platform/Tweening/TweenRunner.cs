@@ -7,17 +7,6 @@ public sealed class TweenRunner
 
     public int Count => tweens.Count;
 
-    /// <summary>True while any tween runs on this very node or component.</summary>
-    public bool IsTweening(Entity target)
-    {
-        foreach (var tween in tweens)
-        {
-            if (tween.Target == target && !tween.IsOver && !tween.IsPaused)
-                return true;
-        }
-        return false;
-    }
-
     internal void Add(Tween tween) => tweens.Add(tween);
 
     internal void Kill(Entity target)

@@ -4,16 +4,19 @@ namespace Orvane.Platform.Tweening;
 public static class Tweens
 {
     /// <summary>Moves to a world position.</summary>
-    public static Tween MoveTo(this Node node, Vector3 to, float seconds) => new(node, TweenProperty.Position, new(to, 0), seconds);
+    public static Tween MoveTo(this Node node, Vector3 to, float seconds) =>
+        new(node, TweenProperty.Position, new(to, 0), seconds);
 
-    public static Tween MoveXTo(this Node node, float x, float seconds) => new(node, TweenProperty.Position, new(x), seconds, Lanes.X);
+    public static Tween MoveXTo(this Node node, float x, float seconds) =>
+        new(node, TweenProperty.Position, new(x), seconds, Lanes.X);
 
     public static Tween LocalMoveTo(this Node node, Vector3 to, float seconds) =>
         new(node, TweenProperty.LocalPosition, new(to, 0), seconds);
 
     public static Tween LocalMoveTo(this Node node, Vector2 to, float seconds) => node.LocalMoveTo(to.WithZ(), seconds);
 
-    public static Tween LocalMoveTo(this Node node, float x, float y, float seconds) => node.LocalMoveTo(new Vector2(x, y), seconds);
+    public static Tween LocalMoveTo(this Node node, float x, float y, float seconds) =>
+        node.LocalMoveTo(new Vector2(x, y), seconds);
 
     public static Tween LocalMoveXTo(this Node node, float x, float seconds) =>
         new(node, TweenProperty.LocalPosition, new(x), seconds, Lanes.X);
@@ -29,9 +32,11 @@ public static class Tweens
 
     public static Tween ScaleTo(this Node node, float to, float seconds) => node.ScaleTo(new Vector3(to), seconds);
 
-    public static Tween ScaleXTo(this Node node, float x, float seconds) => new(node, TweenProperty.Scale, new(x), seconds, Lanes.X);
+    public static Tween ScaleXTo(this Node node, float x, float seconds) =>
+        new(node, TweenProperty.Scale, new(x), seconds, Lanes.X);
 
-    public static Tween ScaleYTo(this Node node, float y, float seconds) => new(node, TweenProperty.Scale, new(y), seconds, Lanes.Y);
+    public static Tween ScaleYTo(this Node node, float y, float seconds) =>
+        new(node, TweenProperty.Scale, new(y), seconds, Lanes.Y);
 
     /// <summary>Tweens <see cref="Node.Squash"/>.</summary>
     public static Tween SquashTo(this Node node, float to, float seconds) => new(node, TweenProperty.Squash, new(to), seconds);
@@ -54,7 +59,8 @@ public static class Tweens
     public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) =>
         new(graphic, TweenProperty.Tint, new(alpha), seconds, Lanes.W);
 
-    public static Tween ColorTo(this Graphic graphic, Color to, float seconds) => new(graphic, TweenProperty.Tint, to.ToVector(), seconds);
+    public static Tween ColorTo(this Graphic graphic, Color to, float seconds) =>
+        new(graphic, TweenProperty.Tint, to.ToVector(), seconds);
 
     public static Tween FillTo(this Image image, float fill, float seconds) => new(image, TweenProperty.Fill, new(fill), seconds);
 

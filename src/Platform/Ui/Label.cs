@@ -2,7 +2,9 @@ namespace Orvane.Platform.Ui;
 
 public enum TextAlign { Left, Center, Right }
 
-/// <summary>Text, centred on its node from top to bottom. It breaks at "\n", and between words at <see cref="MaxWidth"/>.</summary>
+/// <summary>
+/// Text, centred on its node from top to bottom. It breaks at "\n", and between words at <see cref="MaxWidth"/>.
+/// </summary>
 public sealed class Label(Font font, string text = "") : Graphic
 {
     /// <summary>Outlined letters stand further apart, to make room for their ink.</summary>

@@ -43,7 +43,9 @@ static class AdsObject
     /// <summary>For a launch that passes the policy splash by: the ads start at once, without the launch ad.</summary>
     public static void AddStartedAds(this Scene scene) => scene.AddAds().Node.Add<Starter>();
 
-    /// <summary>What the game's splash holds of the monetization layer: usage analytics, and the wait for the launch ad.</summary>
+    /// <summary>
+    /// What the game's splash holds of the monetization layer: usage analytics, and the wait for the launch ad.
+    /// </summary>
     public static void AddLaunchServices(this Scene scene, Node stage)
     {
         scene.Add("Usage analytics").With(new FirebaseInitialize()).KeepAcrossScenes();

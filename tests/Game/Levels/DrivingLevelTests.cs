@@ -1,5 +1,5 @@
 using Orvane.Scenes.Driving;
-using Orvane.Tests.Shell;
+using Orvane.Tests.Game.Shell;
 
 namespace Orvane.Tests.Game.Levels;
 

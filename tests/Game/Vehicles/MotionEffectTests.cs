@@ -1,6 +1,6 @@
 using Orvane.Scenes.Kits;
 
-namespace Orvane.Tests.Vehicles;
+namespace Orvane.Tests.Game.Vehicles;
 
 /// <summary>The rope pieces that scene data may attach to anything.</summary>
 public sealed class MotionEffectTests

@@ -1,6 +1,6 @@
 using Orvane.Scenes.Kits;
 
-namespace Orvane.Tests.Vehicles;
+namespace Orvane.Tests.Game.Vehicles;
 
 public sealed class RigTests
 {

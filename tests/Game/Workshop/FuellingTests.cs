@@ -1,4 +1,4 @@
-namespace Orvane.Tests.Workshop;
+namespace Orvane.Tests.Game.Workshop;
 
 public sealed class FuellingTests
 {

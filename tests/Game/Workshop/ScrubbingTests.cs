@@ -1,4 +1,4 @@
-namespace Orvane.Tests.Workshop;
+namespace Orvane.Tests.Game.Workshop;
 
 /// <summary>Plain sideways movement across the middle of the job has to be enough, at a child's pace or a frantic one.</summary>
 public sealed class ScrubbingTests

@@ -1,7 +1,7 @@
 using Orvane.Scenes;
 using Orvane.Scenes.Kits;
 
-namespace Orvane.Tests.Workshop;
+namespace Orvane.Tests.Game.Workshop;
 
 /// <summary>Switches and handlers that the shipped workshop scenes leave unused, each run in its real scene.</summary>
 public sealed class SpareOperationTests

@@ -54,7 +54,8 @@ internal sealed partial class SheetCutter
         if ((string?)group.Attribute("data-slot") == "true")
         {
             var silhouette = Silhouette.Of(piece.Pixels, scale);
-            sheet.Pieces.Add(piece with { Name = Claim(group, name + "Slot"), Pixels = silhouette, IsOpaque = false, IsSlot = true });
+            sheet.Pieces.Add(
+                piece with { Name = Claim(group, name + "Slot"), Pixels = silhouette, IsOpaque = false, IsSlot = true });
         }
     }
 

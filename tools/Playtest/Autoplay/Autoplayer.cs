@@ -31,7 +31,7 @@ public sealed class Autoplayer(GameRun run)
             if (scene != Scene.Active)
                 (scene, entered) = (Scene.Active, Time.RealNow);
             if (Time.RealNow - entered > Patience || run.Visited.Count - scenesAtStart > 60)
-                throw new PlayFailure($"stuck in {scene.Name} at {Time.RealNow:0.0} s; targets: {string.Join(", ", Hands.Targets.Select(t => t.Node))}");
+                throw new PlayFailure($"stuck in {scene.Name} at {Time.RealNow:0.0} s; targets: {Describe(Hands.Targets)}");
             if (Dawdle > 0 && PlayScenes.Find(scene.Name) is not null && Hands.Targets.Exists(target => !target.Node.IsChrome))
             {
                 Hands.Wait(Dawdle);
@@ -72,4 +72,6 @@ public sealed class Autoplayer(GameRun run)
 
     /// <summary>Deals with one dialog, form or ad; false if none is up.</summary>
     public bool DismissInterruption() => Array.Exists(Interruptions, interruption => interruption.Dismiss(Hands));
+
+    static string Describe(List<PressTarget> targets) => string.Join(", ", targets.Select(target => target.Node));
 }

@@ -67,7 +67,8 @@ public sealed class GameRun : IDisposable, IHost
             Thread.Sleep(1);
         shots?.Consider(Engine, Visited.Count);
         if (StopsOnError && firstError is not null)
-            throw new PlayFailure($"error in {Scene.Active.Name} at {Time.RealNow:0.0} s: {firstError.Split('\n')[0]}", isError: true);
+            throw new PlayFailure(
+                $"error in {Scene.Active.Name} at {Time.RealNow:0.0} s: {firstError.Split('\n')[0]}", isError: true);
         Stepped?.Invoke();
     }
 

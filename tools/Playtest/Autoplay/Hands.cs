@@ -84,7 +84,9 @@ public sealed class Hands(GameRun run)
         Up();
     }
 
-    /// <summary>Grabs a tool and goes round a path at a speed in pixels a second, until a condition holds or the time is up.</summary>
+    /// <summary>
+    /// Grabs a tool and goes round a path at a speed in pixels a second, until a condition holds or the time is up.
+    /// </summary>
     public void Scrub(Vector2 grab, IReadOnlyList<Vector2> path, Func<bool> until, float speed = 1400, float seconds = 20)
     {
         var scene = Scene.Active;

@@ -53,7 +53,9 @@ static class LaunchMeter
     {
         var clock = Stopwatch.StartNew();
         using var child = Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(LaunchMeter).Assembly.Location, "bench", kind]) { RedirectStandardOutput = true })!;
+            new ProcessStartInfo(
+                "dotnet", [typeof(LaunchMeter).Assembly.Location, "bench", kind])
+            { RedirectStandardOutput = true })!;
         child.StandardOutput.ReadLine();
         figures.Milliseconds.Add(clock.Elapsed.TotalMilliseconds);
         figures.Megabytes.Add(double.Parse(child.StandardOutput.ReadLine() ?? throw new PlayFailure($"the {kind} drew nothing")));

@@ -17,7 +17,9 @@ sealed record SceneFigures(string Name)
     public Samples Megabytes { get; } = new();
 }
 
-/// <summary>Times every step of a run and draws a sample, each beside a bare frame that meets the same state of the machine.</summary>
+/// <summary>
+/// Times every step of a run and draws a sample, each beside a bare frame that meets the same state of the machine.
+/// </summary>
 sealed class SceneMeter
 {
     const int StepsPerFrame = 31;

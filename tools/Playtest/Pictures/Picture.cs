@@ -7,7 +7,8 @@ namespace Orvane.Playtest.Pictures;
 sealed record Picture(int Width, int Height, byte[] Pixels)
 {
     static readonly uint[] CrcTable =
-        [.. Enumerable.Range(0, 256).Select(n => Enumerable.Range(0, 8).Aggregate((uint)n, (c, _) => c >> 1 ^ (c & 1) * 0xEDB88320))];
+        [.. Enumerable.Range(0, 256)
+            .Select(n => Enumerable.Range(0, 8).Aggregate((uint)n, (c, _) => c >> 1 ^ (c & 1) * 0xEDB88320))];
 
     /// <summary>The game as the real renderer draws it now.</summary>
     public static Picture Of(Engine engine) => new(1920, 1080, Display.Viewer.Capture(engine, 1920, 1080));
@@ -22,7 +23,8 @@ sealed record Picture(int Width, int Height, byte[] Pixels)
         foreach (var (i, cell) in cells.Index())
         {
             for (int y = 0; y < cell.Height; y++)
-                Array.Copy(cell.Pixels, y * cell.Width * 4, pixels, ((i / columns * down + y) * width + i % columns * across) * 4, cell.Width * 4);
+                Array.Copy(cell.Pixels, y * cell.Width * 4, pixels, ((i / columns * down + y) * width + i % columns * across) * 4,
+                    cell.Width * 4);
         }
         return new(width, height, pixels);
     }

@@ -42,7 +42,8 @@ sealed class ShotTaker(string folder, float seconds) : IDisposable
     void SaveSheet()
     {
         if (cells.Count > 0)
-            Picture.Sheet([.. cells.Select(cell => cell.Result)], Columns).Save(Path.Combine(folder, $"sheet-{stem}-{taken - cells.Count:000}.png"));
+            Picture.Sheet([.. cells.Select(cell => cell.Result)], Columns)
+                .Save(Path.Combine(folder, $"sheet-{stem}-{taken - cells.Count:000}.png"));
         cells.Clear();
     }
 }

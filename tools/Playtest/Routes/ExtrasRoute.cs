@@ -44,7 +44,8 @@ public sealed class CarMenusRoute : IRoute
             player.Press("Buy");
         player.Press("Select", "Engine", "Assistance", "Start");
         Autoplayer.Expect(Scene.Active.Name == CarStore.Level + Store.GetInt(CarStore.SelectedLevel), "the chosen level");
-        Autoplayer.Expect(Store.GetInt(CarStore.SelectedCar) > 0 && Store.GetInt($"Engine{Store.GetInt(CarStore.SelectedCar)}") > 0, "a bought and upgraded car");
+        Autoplayer.Expect(Store.GetInt(CarStore.SelectedCar) > 0
+            && Store.GetInt($"Engine{Store.GetInt(CarStore.SelectedCar)}") > 0, "a bought and upgraded car");
 
         player.Press("Pause", "Resume");
         player.Hands.Hold(player.Hands.Target("Gas")!.Point, () => Scene.Find("Finished!") is not null, 30);

@@ -3,7 +3,8 @@ namespace Orvane.Playtest.Routes;
 /// <summary>The routes by name. Each begins at a launch.</summary>
 public static class RouteList
 {
-    static readonly IRoute[] Routes = [.. Discovery.All<IRoute>(), .. Enumerable.Range(0, 4).Select(slot => new EnvironmentRoute(slot))];
+    static readonly IRoute[] Routes =
+        [.. Discovery.All<IRoute>(), .. Enumerable.Range(0, 4).Select(slot => new EnvironmentRoute(slot))];
 
     static readonly Dictionary<string, string[]> Groups = new()
     {

@@ -24,9 +24,12 @@ static class BenchVerb
             route.Play(new Autoplayer(run));
         }
 
-        Console.WriteLine("Times are milliseconds and x is a ratio to the bare frames drawn between the scene's own. A busy machine");
-        Console.WriteLine("shows in the bare frame's own p99; work, the processor time of a frame, is steadier. Bytes are a step's.");
-        Console.WriteLine($"{"scene",-22}   bare  p99 x   step      x  frame      x  p99 x work x  calls  bytes   mean   load      x     MB");
+        Console.WriteLine(
+            "Times are milliseconds and x is a ratio to the bare frames drawn between the scene's own. A busy machine");
+        Console.WriteLine(
+            "shows in the bare frame's own p99; work, the processor time of a frame, is steadier. Bytes are a step's.");
+        Console.WriteLine(
+            $"{"scene",-22}   bare  p99 x   step      x  frame      x  p99 x work x  calls  bytes   mean   load      x     MB");
         foreach (var scene in meter.Scenes)
             Console.WriteLine(Row(scene));
         Compare("launch", game.Milliseconds.Median, bare.Milliseconds.Median, "ms");
@@ -44,6 +47,7 @@ static class BenchVerb
             + $"{scene.Step.Median,7:0.000}{scene.Step.Median / unit,7:0.000}"
             + $"{scene.Frame.Median,7:0.00}{scene.Frame.Median / unit,7:0.00}{scene.Frame.Percentile(99) / unit,7:0.00}"
             + $"{scene.FrameWork.Median / scene.BareWork.Median,7:0.00}{scene.DrawCalls.Most,7}"
-            + $"{scene.Bytes.Median,7}{scene.Bytes.Mean,7:0}{scene.Load.Most,7:0}{scene.Load.Most / unit,7:0.0}{scene.Megabytes.Most,7:0}";
+            + $"{scene.Bytes.Median,7}{scene.Bytes.Mean,7:0}"
+                + $"{scene.Load.Most,7:0}{scene.Load.Most / unit,7:0.0}{scene.Megabytes.Most,7:0}";
     }
 }

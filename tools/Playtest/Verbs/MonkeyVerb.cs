@@ -9,7 +9,8 @@ static class MonkeyVerb
     public static int Run(Arguments arguments)
     {
         var scenes = arguments.Subject is null ? PlayScenes.All
-            : [PlayScenes.Find(Arguments.SceneNamed(arguments.Subject)) ?? new PlayScene(Arguments.SceneNamed(arguments.Subject), 1, 0)];
+            : [PlayScenes.Find(Arguments.SceneNamed(arguments.Subject))
+            ?? new PlayScene(Arguments.SceneNamed(arguments.Subject), 1, 0)];
         int stuck = 0, errors = 0;
         foreach (var scene in scenes)
         {
@@ -94,7 +95,8 @@ static class MonkeyVerb
         var way = (options.Scene, options.Level, options.SecondHalf);
         if (!Lengths.TryGetValue(way, out long length))
         {
-            using var run = new GameRun(options with { DataFolder = null, Seed = 1, Stored = [], Shots = null, Window = false, Sound = false });
+            using var run = new GameRun(
+                options with { DataFolder = null, Seed = 1, Stored = [], Shots = null, Window = false, Sound = false });
             new Autoplayer(run).FinishScene();
             Lengths[way] = length = Time.Frame;
         }

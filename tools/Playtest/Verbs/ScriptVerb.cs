@@ -6,7 +6,8 @@ namespace Orvane.Playtest.Verbs;
 /// <summary><c>script</c>: a command a line on standard input, each answered by one JSON line.</summary>
 static class ScriptVerb
 {
-    const string Commands = "wait S, down X Y, move X Y S, up, tap X Y, key Escape|Left|Right S, set KEY INT, get KEY, shot FILE, targets";
+    const string Commands =
+        "wait S, down X Y, move X Y S, up, tap X Y, key Escape|Left|Right S, set KEY INT, get KEY, shot FILE, targets";
 
     public static int Run(Arguments arguments)
     {
@@ -41,18 +42,24 @@ static class ScriptVerb
             case ["move", var x, var y, var seconds]: run.Hands.MoveTo(Point(x, y), Seconds(seconds)); break;
             case ["up"]: run.Hands.Up(); break;
             case ["tap", var x, var y]: run.Hands.Tap(Point(x, y)); break;
-            case ["key", "Escape" or "Left" or "Right", var seconds]: run.Hands.PressKey(Enum.Parse<Key>(words[1]), Seconds(seconds)); break;
+            case ["key", "Escape" or "Left" or "Right", var seconds]:
+                run.Hands.PressKey(
+                Enum.Parse<Key>(words[1]), Seconds(seconds)); break;
             case ["set", var key, var value]: Store.SetInt(key, int.Parse(value)); break;
-            case ["get", var key]: answer["value"] = run.Engine.Options.Store[key] is string text ? text : Store.GetFloat(key); break;
+            case ["get", var key]:
+                answer["value"] =
+                run.Engine.Options.Store[key] is string text ? text : Store.GetFloat(key); break;
             case ["shot", _, ..]: Picture.Of(run.Engine).Save(string.Join(' ', words[1..])); break;
             case ["targets"]: answer["targets"] = new JsonArray([.. run.Hands.Targets.Select(Describe)]); break;
             default: throw new FormatException($"the commands are {Commands}.");
         }
     }
 
-    static float Number(string text) => float.Parse(text) is var number && float.IsFinite(number) ? number : throw new OverflowException();
+    static float Number(string text) =>
+        float.Parse(text) is var number && float.IsFinite(number) ? number : throw new OverflowException();
 
-    static float Seconds(string text) => Number(text) is >= 0 and var seconds ? seconds : throw new FormatException("time runs forwards.");
+    static float Seconds(string text) =>
+        Number(text) is >= 0 and var seconds ? seconds : throw new FormatException("time runs forwards.");
 
     static Vector2 Point(string x, string y) => new(Number(x), Number(y));
 

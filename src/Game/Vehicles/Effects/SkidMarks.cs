@@ -3,7 +3,9 @@ namespace Orvane.Game.Vehicles;
 /// <summary>The mark that a braking truck leaves.</summary>
 public static class SkidMarks
 {
-    /// <summary>A routine that puts the line and its dust behind a vehicle and draws them; without a line it only waits.</summary>
+    /// <summary>
+    /// A routine that puts the line and its dust behind a vehicle and draws them; without a line it only waits.
+    /// </summary>
     public static IEnumerator<Wait> Show(Node? line, Node dust, Node vehicle, float delay)
     {
         yield return Wait.Seconds(delay);

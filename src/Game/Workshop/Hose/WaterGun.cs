@@ -132,5 +132,6 @@ public sealed partial class WaterGun : Behaviour, IPointerHandler
     void HeadFor(Touch touch, Box limits) =>
         destinationPos = Vector2.Clamp(Node.ScreenToWorld(touch.Position) + diffPos.XY(), limits.Min, limits.Max).WithZ();
 
-    void ShowTutorial(bool shown) => Tutorial_Hand.Image.Color = Tutorial_Circle.Image.Color = Color.White with { A = shown ? 1 : 0 };
+    void ShowTutorial(bool shown) => Tutorial_Hand.Image.Color = Tutorial_Circle.Image.Color =
+        Color.White with { A = shown ? 1 : 0 };
 }

@@ -38,7 +38,8 @@ public sealed partial class packingScript : PlayController
     IEnumerator<Wait> openTheCornTrali()
     {
         conveyorBeltSound.Play();
-        cornTruckTrali.ScaleTo(new Vector3(1, 0, 1), 1).Then(conveyorBeltSound.Stop).Then(tempMachine.Show).Then(cornSuckParts.Show);
+        cornTruckTrali.ScaleTo(new Vector3(1, 0, 1), 1).Then(conveyorBeltSound.Stop).Then(tempMachine.Show)
+            .Then(cornSuckParts.Show);
         yield return Wait.Seconds(3.5f);
 
         suckSound.Play();

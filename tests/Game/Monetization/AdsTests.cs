@@ -1,0 +1,156 @@
+using Orvane.Tests.Game.Shell;
+using static Orvane.Tests.Game.Monetization.AdsFolder;
+
+namespace Orvane.Tests.Game.Monetization;
+
+public class AdsTests
+{
+    static AdsManager Ads => AdsManager.Instance!;
+
+    [Theory]
+    [InlineData("{}", "mediated-interstitial")]
+    [InlineData("{'providers':{'mediation':{'fill':0}}}", "house-interstitial")]
+    [InlineData("{'ads':{'test':true,'family':true},'providers':{'mediation':{'loadsFail':true}}}", "sample-interstitial")]
+    public void InterstitialsHoldTheGameAndArePacedOnGameTime(string settings, string unit)
+    {
+        using var folder = new AdsFolder(settings);
+        using var run = folder.Warm();
+        Assert.Single(run.Engine.Tree.Root.Children, node => node is { Name: "Banner ad", Active: true });
+        run.Press("Interstitial");
+        double shownAt = Time.Now;
+        run.Hands.Wait(2.9f);
+        Assert.Equal((true, shownAt), (App.IsCovered, Time.Now));
+
+        run.Hands.Wait(8);
+        run.Press("Interstitial");
+        Assert.Equal((false, false), (App.IsCovered, Ads.HasInterstitial));
+        run.Hands.Wait(2);
+        Assert.True(Ads.HasInterstitial);
+        Assert.Contains("""{"name":"Placements","body":{"Interstitial":"TestAds"}}""", folder.Analytics);
+        Assert.Contains($"\"unit\":\"{unit}\",\"placement\":\"testads\"", folder.Analytics);
+    }
+
+    [Theory]
+    [InlineData("{}", true, true)]
+    [InlineData("{}", false, false)]
+    [InlineData("{'providers':{'mediation':{'fill':0}}}", true, true)]
+    [InlineData("{'providers':{'mediation':{'fill':0}}}", false, false)]
+    [InlineData("{'ads':{'mediation':{'rewarded':''}}}", false, true)]
+    public void TheSkipButtonSkipsOnlyForAWatchedVideoOrItsStandIn(string settings, bool watches, bool skips)
+    {
+        using var folder = new AdsFolder(settings);
+        using var run = folder.Warm(SceneNames.Env1, (SceneNames.Env1 + "Played", 1));
+        run.Press("Skip");
+        if (!watches)
+            run.Press("Close ad");
+        run.Hands.Wait(12);
+        Ads.ShowInterstitial("Later");
+        run.Hands.Wait(7);
+        Assert.Equal(skips, Scene.Active.Name != SceneNames.Env1);
+    }
+
+    [Fact]
+    public void WithAdsOffNoneIsOfferedOrAnnounced()
+    {
+        using var folder = new AdsFolder("{'ads':{'on':false}}", "{'isEnableIdleAds':1}");
+        using var run = folder.Warm(SceneNames.Env1, (SceneNames.Env1 + "Played", 1));
+        Assert.Null(run.Hands.Target("Skip"));
+        Assert.False(run.Hands.WaitUntil(() => Shows("Countdown") || Shows("Banner ad"), 5));
+    }
+
+    [Fact]
+    public void RestoringTheWindowShowsACardAndTheBannersComeBack()
+    {
+        using var folder = new AdsFolder();
+        using var run = folder.Warm();
+        run.Press("Show rectangle");
+        run.Hands.Wait(1);
+        run.Engine.SetForeground(true);
+        run.Step();
+        Assert.Equal((true, false, false), (App.IsCovered, Shows("Banner ad"), Shows("Rectangle ad")));
+        run.Press("Close ad");
+        run.Engine.SetForeground(true);
+        run.Hands.Wait(0.5f);
+        Assert.Equal((false, true, true), (App.IsCovered, Shows("Banner ad"), Shows("Rectangle ad")));
+    }
+
+    [Fact]
+    public void TheNoInternetPopupComesAndGoes()
+    {
+        using var folder = new AdsFolder(remote: "{'ShowInternetPopup':true}");
+        using var run = folder.Warm();
+        folder.Write("settings.json", "{'providers':{'device':{'online':false,'language':'French'}}}");
+        File.SetLastWriteTimeUtc(Path.Combine(folder.Location, "settings.json"), DateTime.UnixEpoch);
+        run.Press("Rewarded");
+        Assert.Equal((true, false), (Shows("Toast"), App.IsCovered));
+        run.Press("Reload");
+        run.Hands.Wait(4);
+        run.Press("Retry");
+        Assert.Equal((0f, true, true, false), (Time.Scale, Mixer.IsPaused, Shows("Toast"), Shows("Banner ad")));
+
+        folder.Write("settings.json", "{}");
+        run.Press("Retry");
+        Assert.Equal((1f, false, false, true), (Time.Scale, Mixer.IsPaused, Shows("Internet panel"), Shows("Banner ad")));
+        Assert.Contains("""{"Monetization":{"InternetPopup":"Hide"}}""", folder.Analytics);
+    }
+
+    [Fact]
+    public void ThePollingPopupNeedsNoSceneChangeAndNoRetry()
+    {
+        using var folder = new AdsFolder("{'ads':{'offlineCheck':'OnUpdateLoop'}}", "{'ShowInternetPopup':true}");
+        using var run = folder.Warm();
+        folder.Write("settings.json", "{'providers':{'device':{'online':false}}}");
+        File.SetLastWriteTimeUtc(Path.Combine(folder.Location, "settings.json"), DateTime.UnixEpoch);
+        Assert.True(run.Hands.WaitUntil(() => Time.Scale == 0, 1.1f));
+        folder.Write("settings.json", "{}");
+        Assert.True(run.Hands.WaitUntil(() => Time.Scale == 1 && !Shows("Internet panel"), 1.1f));
+    }
+
+    [Fact]
+    public void TheReadyMadeButtonsReachTheFacade()
+    {
+        using var folder = new AdsFolder();
+        using var run = folder.Warm();
+        run.Press("Policy link");
+        Assert.Equal([App.ShippedPrivacyPage], run.Opened);
+        run.Press("Video for a star");
+        Assert.True(run.Hands.WaitUntil(() => Shows("Earned star"), 6));
+    }
+
+    [Fact]
+    public void ConsentCanBeWithdrawnFromThePrivacyDialog()
+    {
+        using var folder = new AdsFolder("{'providers':{'consent':{'region':'eea'}}}");
+        using var run = folder.Launch(SceneNames.Selection);
+        run.Hands.Wait(0.5f);
+        foreach (string button in new[] { "Accept", "Privacy", "Ad choices", "Refuse" })
+            run.Press(button);
+        Assert.False(AdmobConsentController.isPersonalized);
+        Assert.Contains("\"AdStorage\":false", folder.Analytics);
+        run.Press("Accept");
+    }
+
+    [Fact]
+    public void TheReviewPromptAppearsOnceAndOnlyAfterSomeProgress()
+    {
+        using var folder = new AdsFolder();
+        foreach (var (progress, appears) in new[] { (0, false), (1, true), (1, false) })
+        {
+            using var run = folder.Launch(SceneNames.Phase1List, (Keys.Phase1Progress, progress));
+            Assert.Equal(appears, run.Hands.WaitUntil(() => Shows("Review prompt"), 3));
+            if (appears)
+                run.Press("4 stars");
+            Assert.False(App.IsCovered);
+        }
+    }
+
+    [Theory]
+    [InlineData("\"a\"", "a")]
+    [InlineData("""{"a":{"b":{"c's <é>":"d"}}}""", "a", "b", "c's <é>", "d")]
+    [InlineData("""{"say \"hi\"":"a\\b\u000a"}""", "say \"hi\"", "a\\b\n")]
+    public void AnEventBodyNestsItsTextsAndEscapesOnlyWhatItMust(string body, params string[] texts)
+    {
+        using var run = Runs.Of(_ => { });
+        Assert.Equal(body, AnalyticsManager.GetJsonFromParams(texts));
+    }
+}

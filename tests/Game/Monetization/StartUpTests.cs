@@ -1,0 +1,128 @@
+using Orvane.Scenes;
+using Orvane.Services;
+using Orvane.Tests.Game.Shell;
+using static Orvane.Tests.Game.Monetization.AdsFolder;
+
+namespace Orvane.Tests.Game.Monetization;
+
+public class StartUpTests
+{
+    const string European = "{'providers':{'consent':{'region':'eea'}}}";
+
+    [Theory]
+    [InlineData("{}", null, true, true, true, true)]
+    [InlineData("{'providers':{'device':{'online':false}}}", null, true, false, false, false)]
+    [InlineData(European, "Accept", true, true, true, false)]
+    [InlineData(European, "Refuse", false, true, true, false)]
+    [InlineData("{'providers':{'consent':{'behaviour':'silent'}}}", null, false, true, true, true)]
+    [InlineData("{'providers':{'consent':{'region':'eea','behaviour':'formFails'}}}", null, true, true, true, false)]
+    [InlineData("{'ads':{'family':true}}", null, true, true, true, false)]
+    [InlineData("{'providers':{'device':{'memoryMb':2048}}}", null, true, false, true, true)]
+    [InlineData("{'ads':{'on':false},'providers':{'consent':{'region':'eea'}}}", null, true, false, false, false)]
+    public void EveryLaunchReachesTheMenu(
+        string settings, string? answer, bool personalized, bool mediation, bool direct, bool launchAd)
+    {
+        using var folder = new AdsFolder(settings, "{'ShowMediationOn2GB':false}");
+        using (var first = folder.Launch())
+        {
+            first.Hands.Wait(6);
+            Assert.False(AdsManager.Instance!.Initialized);
+            first.Press("Accept");
+            if (answer is not null)
+            {
+                first.Hands.Wait(3);
+                Assert.Equal((SceneNames.PolicySplash, 0f), (Scene.Active.Name, Time.Scale));
+                first.Press(answer);
+            }
+            Assert.Equal(launchAd, first.Hands.WaitUntil(() => App.IsCovered, 12));
+            first.ExpectScene(SceneNames.Selection, within: 4);
+            Assert.Equal([SceneNames.PolicySplash, SceneNames.Splash, SceneNames.Selection], first.Visited);
+            Assert.Equal((personalized, answer is not null),
+                (AdmobConsentController.isPersonalized, AdmobConsentController.isEurArea));
+            Assert.Equal((mediation, direct),
+                (AdsManager.Instance.Applovin.isInitialized, AdsManager.Instance.Admob.isInitialized));
+        }
+        using var later = folder.Launch();
+        later.ExpectScene(SceneNames.Selection, within: 6);
+    }
+
+    [Fact]
+    public void AFormThatLoadsAfterItsShowErrorDoesNotStopTime()
+    {
+        using var folder = new AdsFolder();
+        using var run = folder.Launch();
+        var consent = new LateForm();
+        run.Engine.Provide<IConsentService>(consent);
+        run.Press("Accept");
+        run.Hands.Wait(0.1f);
+        consent.Loaded!(null);
+        run.ExpectScene(SceneNames.Selection, within: 5);
+    }
+
+    [Theory]
+    [InlineData("{\"NextInterstitialDelay\":", null, 10)]
+    [InlineData("{\"NextInterstitialDelay\":7}", "{'NextInterstitialDelay':'soon'}", 7)]
+    [InlineData("{\"NextInterstitialDelay\":7}", "{'IdleAdsTimerThreshold':1e99}", 7)]
+    public void DamagedRemoteSettingsCostOneLine(string stored, string? remote, int delay)
+    {
+        using var folder = new AdsFolder(remote: remote);
+        File.WriteAllText(Path.Combine(folder.Location, "save.json"),
+            System.Text.Json.JsonSerializer.Serialize(new { RemoteValues = stored }));
+        using var run = folder.Warm();
+        Assert.Equal(delay, AdsManager.RemoteSettings.NextInterstitialDelay);
+        Assert.Single(folder.Log.Split('\n'), line => line.Contains("Warning"));
+    }
+
+    [Fact]
+    public void FivePressesSwitchLogsOnAndEvenThenNoKeyOrIdIsLogged()
+    {
+        using var folder = new AdsFolder("{'ads':{'test':true,'family':true,'mediation':{'key':'hush'}}}");
+        using var run = folder.Launch();
+        for (int presses = 1; presses <= 5; presses++)
+        {
+            run.Hands.Tap(new Vector2(1800, 60));
+            Assert.Equal(presses == 5, AdConstants.UseLogs);
+        }
+        run.Press("Accept");
+        run.Hands.Wait(8);
+        Assert.Contains("1 test devices", folder.Log);
+        Assert.DoesNotContain("hush", folder.Log);
+        Assert.DoesNotContain(AdsManager.GetAdvertisingID()!, folder.Log);
+    }
+
+    [Fact]
+    public void EventsFromTheProvidersThreadReachTheGameOnItsOwn()
+    {
+        using var engine = Launch.Start(new LaunchOptions
+        {
+            Scene = SceneNames.AdsTest,
+            Prepare = starting => LocalServices.Install(starting, new ServiceOptions(null)),
+        });
+        int? rewardedOn = null;
+        StepUntil(() => AdsManager.Instance!.HasRewarded);
+        AdsManager.Instance!.ShowRewarded(() => rewardedOn = Environment.CurrentManagedThreadId, "Test");
+        StepUntil(() => rewardedOn is not null);
+        Assert.Equal((Environment.CurrentManagedThreadId, 0), (rewardedOn, engine.Options.Journal.ErrorCount));
+
+        void StepUntil(Func<bool> done) => Assert.True(SpinWait.SpinUntil(() =>
+        {
+            engine.Step();
+            return done();
+        }, TimeSpan.FromSeconds(30)));
+    }
+
+    sealed class LateForm : IConsentService
+    {
+        public Action<string?>? Loaded { get; private set; }
+        public ConsentStatus Status => ConsentStatus.Required;
+        public bool CanRequestAds => false;
+        public bool PrivacyOptionsRequired => true;
+
+        public void Update(ConsentRequest request, Action<string?> updated) => updated(null);
+        public void LoadForm(Action<string?> loaded) => Loaded = loaded;
+        public void ShowFormIfRequired(Action<string?> dismissed) => dismissed("No form.");
+        public void ShowPrivacyOptions(Action<string?> dismissed) => dismissed("No form.");
+        public string GetText(string key) => "";
+        public int GetInt(string key) => 0;
+    }
+}

@@ -1,0 +1,124 @@
+using Orvane.Playtest.Routes;
+
+namespace Orvane.Tests.Game.Shell;
+
+public class MenuTests
+{
+    [Fact]
+    public void TheMenusRouteIsPlayedToItsEnd()
+    {
+        using var run = new GameRun(new RunOptions());
+        new MenusRoute().Play(new Autoplayer(run));
+    }
+
+    [Fact]
+    public void NoRompThroughTheMenusKeepsThePlayerFromALevel()
+    {
+        for (int seed = 0; seed < 40; seed++)
+        {
+            using var run = ShellRuns.At(seed % 4 == 0 ? SceneNames.CutScene : SceneNames.Selection, (Keys.LockPhase1, seed % 2));
+            var player = new Autoplayer(run);
+            new Monkey(player, new Random(seed), isTame: false).Romp(seconds: 20);
+            player.PlayUntil(() => Scene.Active.Name is SceneNames.Assemble or SceneNames.Digging && Time.Scale == 1);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, "0123", "0_1_2")]
+    [InlineData(1, "1203", "1_2_0")]
+    [InlineData(2, "2013", "2_0_1")]
+    [InlineData(3, "0123", null)]
+    public void TheStoredSequenceOrdersTheListAndOnlyItsFirstSlotIsOpen(int sequence, string order, string? eventString)
+    {
+        using var run = ShellRuns.At(SceneNames.Selection, (Keys.LevelsSequence, sequence));
+        run.Press("Phase 1");
+        run.Hands.Wait(2);
+        var cards = run.Hands.Targets.Where(target => !target.Node.IsChrome).OrderBy(target => target.Point.X).ToList();
+        Assert.Equal(order, string.Concat(cards.Select(card => card.Node.Name[^1])));
+
+        foreach (var card in cards.Skip(1))
+            run.Hands.Tap(card);
+        run.Hands.Wait(1);
+        Assert.Equal(SceneNames.Phase1List, Scene.Active.Name);
+
+        run.Hands.Tap(cards[0]);
+        run.ExpectScene(SceneNames.Assemble, within: 0.6f);
+        int level = order[0] - '0';
+        Assert.Equal(
+            (level, $"assembleEnv{level + 1}Start", eventString),
+            (GameManager.clickedLevel, GameManager.adsPlacement, GameManager.eventString));
+    }
+
+    [Fact]
+    public void ProgressOpensTheNextStageOfPhase2()
+    {
+        using var run = ShellRuns.At(SceneNames.Phase2List, (Keys.Phase2Progress, 1));
+        run.Hands.Wait(1);
+        run.Press("Level_2");
+        run.Press("Level_1");
+        run.ExpectScene(SceneNames.StonesDrive, within: 0.6f);
+    }
+
+    [Fact]
+    public void TheVideoOpensTheFourthLevelForGood()
+    {
+        using var run = ShellRuns.At(SceneNames.Selection);
+        var ads = RecordingAds.Install();
+        run.Press("Phase 1");
+        run.Hands.Wait(2);
+        run.Press("Watch a video");
+        ads.Reward!();
+        run.ExpectScene(SceneNames.Assemble, within: 0.6f);
+        Assert.Equal(3, GameManager.clickedLevel);
+
+        Scene.Load(SceneNames.Phase1List);
+        run.Step();
+        Assert.Equal([false, true, true, false], orvaneerLevelSelection.instance!.lockImages.Select(padlock => padlock.Active));
+    }
+
+    [Fact]
+    public void ALockedPhase1OpensFromItsDialog()
+    {
+        using var run = ShellRuns.At(SceneNames.Selection, (Keys.LockPhase1, 1));
+        run.Press("Phase 1");
+        run.Press("Close");
+        run.Press("Phase 1");
+        Assert.Equal(0, Store.GetInt(Keys.Phase1UnlockShown));
+        run.Press("Open now");
+        run.Press("Phase 1");
+        run.ExpectScene(SceneNames.Phase1List, within: 0.6f);
+        Assert.Equal(1, Store.GetInt(Keys.Phase1UnlockShown));
+    }
+
+    [Fact]
+    public void FinishingPhase2UnlocksPhase1BeforeTheMenuTakesPresses()
+    {
+        using var run = ShellRuns.At(SceneNames.Selection, (Keys.LockPhase1, 1), (Keys.Phase2AllDone, 1));
+        var padlock = mainMenuScript.instance!.phase1LockObj;
+        run.Hands.Wait(0.9f);
+        Assert.True(padlock.Active);
+        Assert.Empty(run.Hands.Targets);
+        run.Hands.Wait(0.2f);
+        Assert.False(padlock.Active);
+        Assert.NotNull(run.Hands.Target("Phase 1"));
+    }
+
+    [Theory]
+    [InlineData("{}", "privacy.html")]
+    [InlineData("""{"pages":{"privacy":"https://example.org/p"}}""", "https://example.org/p")]
+    [InlineData("""{"pages":{"privacy":"file:///etc/passwd"}}""", "privacy.html")]
+    [InlineData("""{"pages":{"privacy":""}}""", null)]
+    public void ThePrivacyButtonOpensOnlyASafePageAndHidesWithoutOne(string settings, string? opened)
+    {
+        var folder = Directory.CreateTempSubdirectory("orvane-");
+        File.WriteAllText(Path.Combine(folder.FullName, "settings.json"), settings);
+        using (var run = new GameRun(new RunOptions { Scene = SceneNames.Selection, NoAds = true, DataFolder = folder.FullName }))
+        {
+            run.Press("Privacy");
+            run.Hands.Wait(0.5f);
+            run.Hands.Tap(run.Hands.Target("Read the page"));
+            Assert.Equal(opened, run.Opened.SingleOrDefault());
+        }
+        folder.Delete(recursive: true);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Orvane.Tests.Scenes.SideScenes;
+
+public sealed class FarmTests
+{
+    [Theory]
+    [InlineData("Wheat leftBtn leftBtn", "Wheat panel")]
+    [InlineData("Strawberry rightBtn rightBtn", "Strawberry panel")]
+    [InlineData("rightBtn Wheat leftBtn rightBtn", "Corn panel")]
+    public void TheCarouselStaysInsideItsList(string presses, string shown)
+    {
+        using var run = Enter(SceneNames.Carousel);
+        foreach (string button in presses.Split(' '))
+        {
+            run.Hands.Wait(1);
+            run.Hands.Tap(run.Hands.Target(button));
+        }
+        run.Hands.Wait(1);
+
+        var panels = Scene.Find<selectionScene>()!.mySelection.Select(selection => selection.subSelections);
+        Assert.Equal(shown, Assert.Single(panels, panel => panel.Active).Name);
+    }
+
+    [Theory]
+    [InlineData(0, 2, SceneNames.Carousel)]
+    [InlineData(2, 2, SceneNames.Fuel)]
+    [InlineData(99, 3, SceneNames.Assemble)]
+    public void ACornCardOpensOnlyUpToTheStoredLevel(int level, int item, string reached)
+    {
+        using var run = Enter(SceneNames.Carousel, (Keys.CarouselLevel, level));
+
+        new Autoplayer(run).Press($"Item {item}");
+
+        Assert.Equal((reached, item), (Scene.Active.Name, GameManager.currentLevelClicked));
+    }
+
+    [Fact]
+    public void ASackDroppedBesideTheTruckComesBack()
+    {
+        using var run = Enter(SceneNames.Packing);
+        var player = new Autoplayer(run);
+        player.PlayUntil(() => run.Hands.Target("Sack 1") is not null);
+        var sack = run.Hands.Target("Sack 1")!;
+
+        run.Hands.Drag(sack.Point, new(1500, 900));
+        run.Hands.Wait(1);
+
+        Assert.InRange(Vector2.Distance(sack.Point, run.Hands.Target("Sack 1")!.Point), 0, 1);
+        player.PlayTo(SceneNames.Celebration);
+    }
+
+    [Fact]
+    public void TheHoseStaysInOnePieceAndComesToRest()
+    {
+        using var run = Enter(SceneNames.Hose);
+        var gun = WaterGun.instance!;
+        var segments = gun.StartSegment.Parent!.Children;
+        float widestGap = 0;
+        run.Hands.Wait(1);
+        run.Stepped += () => widestGap = Math.Max(widestGap,
+            segments.Zip(segments.Skip(1).Append(gun.EndSegment))
+                .Max(pair => Vector3.Distance(pair.First.Position, pair.Second.Position)));
+
+        run.Hands.Scrub(gun.Node.ScreenPosition, [new(1920, 1080), new(0, 0), new(1920, 0), new(0, 1080)], () =>
+            false, speed: 900);
+        run.Hands.Wait(8);
+
+        Assert.Equal("Seg33", segments[^1].Name);
+        Assert.InRange(widestGap, 0, 1.5f * gun.offset.Length());
+        Assert.InRange(segments.Max(segment => segment.Require<RigidBody>().Velocity.Length()), 0, 0.5f);
+    }
+
+    static GameRun Enter(string scene, params (string, int)[] stored) =>
+        new(new RunOptions { Scene = scene, Stored = stored, NoAds = true });
+}
