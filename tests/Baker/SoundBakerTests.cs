@@ -79,20 +79,20 @@ public sealed class SoundBakerTests : IDisposable
     [Fact]
     public void A_spoken_line_needs_a_recording_of_its_own_words()
     {
-        Write("assets/voice/big-day.txt", "Praise: Well done!");
+        Write("assets/voice/big-day.txt", "Praise: Great job!");
         Assert.Contains("Praise.ogg is missing; run tools/voices.sh big-day", Assert.Throws<InvalidDataException>(Bake).Message);
 
         Directory.CreateDirectory(At("assets/voice/big-day"));
-        File.Copy(WellDone(), At("assets/voice/big-day/Praise.ogg"));
+        File.Copy(GreatJob(), At("assets/voice/big-day/Praise.ogg"));
         Bake();
         Assert.Matches(@"(?s)class BigDay.*big-day/Praise.ogg"", [01]\.\d+f", File.ReadAllText(At("code/Voices.g.cs")));
 
-        Write("assets/voice/big-day.txt", "Praise (low): Well done!");
+        Write("assets/voice/big-day.txt", "Praise (low): Great job!");
         Assert.Contains("says something else", Assert.Throws<InvalidDataException>(Bake).Message);
     }
 
-    private static string WellDone([CallerFilePath] string here = "") =>
-        Path.Combine(Path.GetDirectoryName(here)!, "../../assets/voice/common/WellDone.ogg");
+    private static string GreatJob([CallerFilePath] string here = "") =>
+        Path.Combine(Path.GetDirectoryName(here)!, "../../assets/voice/common/GreatJob.ogg");
 
     private void Bake() => SoundBaker.Bake(At("assets"), At("content"), At("code"));
 
