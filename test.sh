@@ -47,7 +47,8 @@ playtest play all --no-ads
 playtest play env1
 playtest play phase1 --set levelsSequence=1
 playtest play phase1 --set levelsSequence=2
-playtest play phase2 --set lockPhase_1=1 --rounds 2 --data "$data/twice"
+playtest play phase2 --set lockPhase_1=1 --data "$data/twice"
+playtest play phase2 --data "$data/twice"
 
 mkdir "$data/counters"
 echo '{"AdsSettings": {"isEnableInGameAds": 1, "isEnableIdleAds": 1, "IdleAdsTimerThreshold": 5}}' >"$data/counters/remote-config.json"
