@@ -21,7 +21,7 @@ public static class FuelStation
     {
         var fuel = scene.Add("Controller").Add<FuelScene>();
         var stage = scene.Stage();
-        var hud = scene.Hud().PlayFrame(fuel, home: fuel.goToHome, back: fuel.showBackScene);
+        var hud = scene.Hud().PlayFrame(fuel, home: fuel.homeBtnFun, back: fuel.showBackScene);
         hud.SkipButton(fuel).checkEnvLevel = true;
         fuel.nextBtn = hud.NextButton(fuel.showNextScene).At(830, -450).Scaled(1.1f);
         fuel.Furnish(stage, hud, TruckX);

@@ -12,7 +12,7 @@ public static class FiltrationScene
     {
         var plant = scene.Add("Controller").Add(new assembleScene { isFilterationProcess = true });
         var stage = scene.Stage(Art.FiltrationHall.Backdrop);
-        plant.Frame(scene, stage, Voices.Machines.OilIsClean, skipTo: SceneNames.Selection);
+        plant.Frame(scene, stage, Voices.Machines.OilIsClean);
         var hall = stage.Add("Plant");
 
         plant.machineGrid_1 = Parts(hall, plant, new MachineGrid(stage, plant));

@@ -12,12 +12,13 @@ static class Fixtures
     public static readonly ParticleStyle Steam = Effects.Exhaust with { Rate = 7, Direction = 80, Size = (30, 44) };
 
     /// <summary>Frames a machine hall, and returns the canvas of its buttons and bars.</summary>
-    public static Node Frame(this assembleScene machine, Scene scene, Node stage, SoundClip praise, string skipTo)
+    public static Node Frame(this assembleScene machine, Scene scene, Node stage, SoundClip praise)
     {
         machine.A_T_D = stage.Add(new assemblingTruckData { assembleSceneOBJ = machine });
         machine.Rewards(stage, Voices.Machines.BuildTheMachine, praise);
         var hud = machine.TopRow(scene, machine.backBtnFun);
-        hud.SkipButton(machine, skipTo);
+        // A hall that has been finished once may be skipped freely, ads or none.
+        machine.skipBtn = hud.FreeSkipButton(machine.skipBtnFun);
 
         // This bar counts only the parts, and the grinder needs its place for others.
         hud.Add(new Cue(() => machine.progressBar.Image.Fill > 0.99f, _ => machine.dissableProgressBar()));

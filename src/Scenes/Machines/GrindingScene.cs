@@ -13,7 +13,7 @@ public static class GrindingScene
         var view = machine.hydrolicRamp = stage.Add("View");
         foreach (var third in Art.GrinderHall.All)
             view.Add(third).Ordered(Layers.Backdrop);
-        var hud = machine.Frame(scene, stage, Voices.Machines.OilIsMade, skipTo: SceneNames.Filtration);
+        var hud = machine.Frame(scene, stage, Voices.Machines.OilIsMade);
 
         view.Add(Art.Grinder.DuctLeft);
         view.Add(Art.Grinder.DuctRight);

@@ -103,6 +103,29 @@ public class MenuTests
         Assert.NotNull(run.Hands.Target("Phase 1"));
     }
 
+    [Fact]
+    public void TheMusicSwitchShowsWhatIsHeardAfterTheLoadingSceneRaisedTheTune()
+    {
+        using var run = ShellRuns.At(SceneNames.Selection);
+        var tune = GameSound.Music!;
+        run.Press("Settings");
+        run.Press("Music switch");
+        Assert.Equal(0, tune.Volume);
+
+        loadingScene.sceneToBeLoad = SceneNames.Selection;
+        Scene.Load(SceneNames.Loading);
+        run.ExpectScene(SceneNames.Loading, within: 0.1f);
+        run.ExpectScene(SceneNames.Selection, within: 10);
+        Assert.True(tune.Volume > 0);
+        run.Press("Settings");
+        run.Press("Music switch");
+        Assert.Equal(0, tune.Volume);
+
+        run.Press("Sound switch");
+        run.Press("Sound switch");
+        Assert.Equal((1, 0), (Mixer.MasterVolume, tune.Volume));
+    }
+
     [Theory]
     [InlineData("{}", "privacy.html")]
     [InlineData("""{"pages":{"privacy":"https://example.org/p"}}""", "https://example.org/p")]

@@ -10,11 +10,14 @@ public class WayOutTests
     static readonly string[][] Presses =
         [["Pause", "Resume"], ["Pause", "Restart"], ["Pause", "Home"], ["Home"], ["Back"], ["Skip"], ["Next"]];
 
-    /// <summary>Where the top buttons lead, with the first level that leads to the scene. Skip and next agree.</summary>
+    /// <summary>The scenes whose skip does not lead where their next button and their ending do.</summary>
+    static readonly Dictionary<string, string> Skips = new() { [Filtration] = CutScene };
+
+    /// <summary>Where the top buttons lead, with the first level that leads to the scene. Skip and next agree but in <see cref="Skips"/>.</summary>
     public static TheoryData<string, bool, string, string?, string?> Exits => new()
     {
         { Assemble, false, Phase1List, Phase1List, Fuel },
-        { Fuel, false, Phase1List, Assemble, Env1 },
+        { Fuel, false, Selection, Assemble, Env1 },
         { Env1, false, Phase1List, Fuel, EngineRepair },
         { Env2, false, Phase1List, Fuel, PartsRepair },
         { Env3, false, Phase1List, Fuel, TruckRepair },
@@ -41,7 +44,7 @@ public class WayOutTests
     [MemberData(nameof(Exits))]
     public void EveryButtonOfTheFrameWorksAtEveryStage(string scene, bool secondHalf, string home, string? back, string? onward)
     {
-        string?[] destinations = [scene, scene, Selection, home, back, onward, onward];
+        string?[] destinations = [scene, scene, Selection, home, back, Skips.GetValueOrDefault(scene, onward!), onward];
         List<string> faults = [];
         double lastTry = Length(scene, secondHalf);
         foreach (var (i, presses) in Presses.Index())

@@ -108,9 +108,9 @@ public sealed class MachineTests
     }
 
     [Theory]
-    [InlineData(SceneNames.Grinding, SceneNames.Filtration, 3)]
-    [InlineData(SceneNames.Filtration, SceneNames.Selection, 1)]
-    public void TheAdBreaksAreSurvivedAndASkipLeadsWhereTheEndDoes(string scene, string next, int breaks)
+    [InlineData(SceneNames.Grinding, SceneNames.Filtration, 3, SceneNames.Filtration, 0)]
+    [InlineData(SceneNames.Filtration, SceneNames.Selection, 1, SceneNames.CutScene, 1)]
+    public void TheAdBreaksAreSurvivedAndASkipNeedsNoVideo(string scene, string next, int breaks, string skipTo, int endsThePhase)
     {
         using var run = Start(scene);
         var ads = RecordingAds.Install();
@@ -118,11 +118,13 @@ public sealed class MachineTests
         new Autoplayer(run).FinishScene();
         Assert.Equal([.. Enumerable.Repeat("InGameSegmentAd", breaks), next], ads.Interstitials);
 
+        Store.SetInt(Keys.Phase2Completed, 0);
         Scene.Load(scene);
         run.Hands.Wait(1);
         run.Press("Skip");
-        ads.Reward!();
-        run.ExpectScene(next, within: 2);
+        run.ExpectScene(skipTo, within: 2);
+        Assert.Null(ads.Reward);
+        Assert.Equal(endsThePhase, Store.GetInt(Keys.Phase2Completed));
     }
 
     static GameRun Start(string scene, int seed = 1)

@@ -32,6 +32,9 @@ public sealed partial class mainMenuScript
     {
         Toggle(music_on, music_off, Keys.MasterSound);
         GameSound.ApplyMasterSwitch();
+        // Sound back on must not bring back a tune that its own switch shows silenced.
+        if (!sound_on.Active)
+            GameSound.Music?.Volume = 0;
     }
 
     public void soundBtnFun() => Toggle(sound_on, sound_off, Keys.SoundToggle);
@@ -103,8 +106,16 @@ public sealed partial class mainMenuScript
         }
         music_on.Active = Store.GetInt(Keys.MasterSound) != 0;
         music_off.Active = !music_on.Active;
-        sound_on.Active = Store.GetInt(Keys.SoundToggle) != 0;
+        sound_on.Active = IsTuneHeard();
         sound_off.Active = !sound_on.Active;
+        Store.SetInt(Keys.SoundToggle, sound_on.Active ? 1 : 0);
         GameSound.ApplyMasterSwitch();
     }
+
+    /// <summary>
+    /// The tune switch does not last: other scenes raise the tune again, so with sound on it shows what is heard.
+    /// </summary>
+    static bool IsTuneHeard() => Store.GetInt(Keys.MasterSound) != 0 && GameSound.Music is { } music
+        ? music.Volume > 0
+        : Store.GetInt(Keys.SoundToggle) != 0;
 }
