@@ -23,6 +23,9 @@ public sealed class Viewer : IDisposable
 
     public int LoadedPages => renderer.LoadedPages;
 
+    /// <summary>The pages loaded so far when first drawn in the middle of a scene rather than behind its shutter.</summary>
+    public int LatePageLoads => renderer.LatePageLoads;
+
     /// <summary>Draws and presents one frame. The first one of a scene loads its pages.</summary>
     public void Draw(Engine engine)
     {

@@ -23,15 +23,21 @@ sealed class PageTextures(GraphicsDevice device) : IDisposable
 
     public int Count => textures.Count;
 
+    /// <summary>How many pages have been loaded in the middle of a scene, where a player would feel it.</summary>
+    public int LateLoads { get; private set; }
+
     /// <summary>
     /// A page fit for a zoom in window pixels a texel. What the scene did not announce is loaded when first drawn.
     /// </summary>
-    public Texture2D Get(AtlasPage page, float zoom)
+    public Texture2D Get(AtlasPage page, float zoom) => Get(page, zoom, isLate: true);
+
+    Texture2D Get(AtlasPage page, float zoom, bool isLate)
     {
         int firstLevel = zoom <= HalfSize && page.Width * page.Height > LargePage ? 1 : 0;
         if (textures.TryGetValue(page, out var texture) && texture.Width >= page.Width >> firstLevel)
             return texture;
         texture?.Dispose();
+        LateLoads += isLate ? 1 : 0;
         return textures[page] = Load(page, firstLevel);
     }
 
@@ -52,7 +58,7 @@ sealed class PageTextures(GraphicsDevice device) : IDisposable
     {
         FreeUnused(tree);
         foreach (var uses in ZoomsIn(tree))
-            Get(uses.Key, uses.Max() * windowScale * RoomToGrow);
+            Get(uses.Key, uses.Max() * windowScale * RoomToGrow, isLate: false);
         NativeHeap.Trim();
     }
 

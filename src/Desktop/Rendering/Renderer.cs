@@ -21,8 +21,8 @@ sealed class Renderer : IDisposable
     readonly StencilStates stencils = new();
     readonly BlendState noColour = new() { ColorWriteChannels = ColorWriteChannels.None };
     readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
-    readonly SamplerState wholePage = Sampler(PageFile.Levels);
-    readonly SamplerState halvedPage = Sampler(PageFile.Levels - 1);
+    readonly SamplerState wholePage = PageSampler(PageFile.Levels);
+    readonly SamplerState halvedPage = PageSampler(PageFile.Levels - 1);
 
     Scene? loadedScene;
 
@@ -43,6 +43,8 @@ sealed class Renderer : IDisposable
     }
 
     public int LoadedPages => pages.Count;
+
+    public int LatePageLoads => pages.LateLoads;
 
     /// <summary>Draws and presents a frame in a window of the given size.</summary>
     public void Show(Engine engine, int width, int height)
@@ -81,7 +83,7 @@ sealed class Renderer : IDisposable
     }
 
     // One mipmap, chosen so that it is never enlarged: as sharp as the window allows, at half the cost of blending two.
-    static SamplerState Sampler(int levels) => new()
+    internal static SamplerState PageSampler(int levels) => new()
     {
         Filter = TextureFilter.LinearMipPoint,
         MipMapLevelOfDetailBias = -0.5f,

@@ -29,11 +29,18 @@ static class BenchVerb
         Console.WriteLine(
             "shows in the bare frame's own p99; work, the processor time of a frame, is steadier. Bytes are a step's.");
         Console.WriteLine(
-            $"{"scene",-22}   bare  p99 x   step      x  frame      x  p99 x work x  calls  bytes   mean   load      x     MB");
+            "In real time (rt), every step drawn: the p99 of the time between pictures, x to a 60 Hz frame or, if slower,");
+        Console.WriteLine(
+            "to the bare frames at that pace; pictures later than 33 and 50 ms; late is pages loaded in the middle of play.");
+        Console.WriteLine(
+            $"{"scene",-22}   bare  p99 x   step      x  frame      x  p99 x work x  calls  bytes   mean   load      x     MB"
+            + "  rt p99     x  >33  >50 late");
         foreach (var scene in meter.Scenes)
             Console.WriteLine(Row(scene));
         Compare("launch", game.Milliseconds.Median, bare.Milliseconds.Median, "ms");
-        Compare("peak memory", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, bare.Megabytes.Median, "MB");
+        Compare("game launch memory", game.Megabytes.Median, bare.Megabytes.Median, "MB");
+        Compare("peak memory of this process, the autoplayer in it,", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6,
+            bare.Megabytes.Median, "MB");
         return 0;
     }
 
@@ -43,11 +50,14 @@ static class BenchVerb
     static string Row(SceneFigures scene)
     {
         double unit = scene.Bare.Median;
+        double pace = Math.Max(Time.RealDelta * 1000, scene.BareInterval.Percentile(99));
         return $"{scene.Name,-22}{unit,7:0.00}{scene.Bare.Percentile(99) / unit,7:0.00}"
             + $"{scene.Step.Median,7:0.000}{scene.Step.Median / unit,7:0.000}"
             + $"{scene.Frame.Median,7:0.00}{scene.Frame.Median / unit,7:0.00}{scene.Frame.Percentile(99) / unit,7:0.00}"
             + $"{scene.FrameWork.Median / scene.BareWork.Median,7:0.00}{scene.DrawCalls.Most,7}"
             + $"{scene.Bytes.Median,7}{scene.Bytes.Mean,7:0}"
-                + $"{scene.Load.Most,7:0}{scene.Load.Most / unit,7:0.0}{scene.Megabytes.Most,7:0}";
+            + $"{scene.Load.Most,7:0}{scene.Load.Most / unit,7:0.0}{scene.Megabytes.Most,7:0}"
+            + $"{scene.Interval.Percentile(99),8:0.0}{scene.Interval.Percentile(99) / pace,6:0.00}"
+            + $"{scene.Over33,5}{scene.Over50,5}{scene.LateLoads,5}";
     }
 }
