@@ -19,7 +19,7 @@ if [ ! -f "$tool" ] || [ ! -f "$stamp" ] || changed; then
   mv "$stamp.$$" "$stamp"
 fi
 
-draws=' (script|bench|--window|--sound|--shots) '
+draws=' (script|bench|--window|--sound|--record|--shots) '
 if [[ " $* " =~ $draws && $(uname) == Linux && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]] && command -v Xvfb >/dev/null; then
   exec {screen}< <(exec Xvfb -displayfd 1 -screen 0 1920x1080x24 -nolisten tcp -noreset 2>/dev/null </dev/null)
   server=$!

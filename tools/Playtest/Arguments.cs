@@ -11,7 +11,7 @@ public sealed record Arguments(string Verb)
     static readonly string[] Verbs = ["play", "monkey", "script", "bench"];
 
     const string ValidOptions =
-        "--data DIR, --seed N, --no-ads, --window, --sound, --shots DIR, --every S, --dawdle S, --set KEY=INT, "
+        "--data DIR, --seed N, --no-ads, --window, --sound, --record FILE, --only speech|music|effect, --shots DIR, --every S, --dawdle S, --set KEY=INT, "
         + "--rounds N, --seeds N, --scene NAME, --level 0..3, --second-half";
 
     public string? Subject { get; init; }
@@ -46,6 +46,10 @@ public sealed record Arguments(string Verb)
                 "--no-ads" => run with { NoAds = true },
                 "--window" => run with { Window = true },
                 "--sound" => run with { Window = true, Sound = true },
+                "--record" => run with { Sound = true, Record = Value() },
+                "--only" => Enum.TryParse(Value(), ignoreCase: true, out SoundKind kind) && Enum.IsDefined(kind)
+                    ? run with { Only = kind }
+                    : throw new UsageException("--only takes speech, music or effect."),
                 "--shots" => run with { Shots = Value() },
                 "--every" => run with { ShotSeconds = Number(0.01f, 60f) },
                 "--scene" => run with { Scene = SceneNamed(Value()) },

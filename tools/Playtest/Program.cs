@@ -1,3 +1,4 @@
+using Orvane.Desktop.Audio;
 using Orvane.Desktop.Windowing;
 using Orvane.Playtest;
 using Orvane.Playtest.Verbs;
@@ -5,6 +6,7 @@ using Orvane.Playtest.Verbs;
 try
 {
     var options = Arguments.Parse(args);
+    using var recording = options.Run.Record is { } file ? MixRecording.Begin(file) : null;
     return options.Verb switch
     {
         "play" => PlayVerb.Run(options),

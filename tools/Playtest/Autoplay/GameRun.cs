@@ -30,7 +30,7 @@ public sealed class GameRun : IDisposable, IHost
             Scene = options.Scene,
             Seed = options.Seed,
             Host = this,
-            Audio = options.Sound ? Display.Viewer.OpenAudio() : null,
+            Audio = options.Sound ? Audio(options.Only) : null,
             Catalog = options.Catalog ?? SceneList.Catalog,
             Prepare = Prepare,
         });
@@ -81,6 +81,9 @@ public sealed class GameRun : IDisposable, IHost
         if (options.DataFolder is null)
             Directory.Delete(DataFolder, recursive: true);
     }
+
+    static IAudioDevice? Audio(SoundKind? only) =>
+        Display.Viewer.OpenAudio() is { } device && only is { } kind ? new OneKind(device, kind) : Display.Viewer.OpenAudio();
 
     void Prepare(Engine engine)
     {

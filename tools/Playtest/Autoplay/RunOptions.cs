@@ -15,6 +15,12 @@ public sealed record RunOptions
     /// <summary>Plays through the real sound device, and so at the pace of the clock.</summary>
     public bool Sound { get; init; }
 
+    /// <summary>A wave file that receives the real mix in place of the speakers.</summary>
+    public string? Record { get; init; }
+
+    /// <summary>Plays only clips of this kind, to hear or record one part of the mix.</summary>
+    public SoundKind? Only { get; init; }
+
     /// <summary>The folder for pictures, if any are wanted.</summary>
     public string? Shots { get; init; }
 
