@@ -21,6 +21,7 @@ static class OilRun
         var well = AddWell(frame, truck);
         var tank = AddTank(frame, truck, tankRod);
         level.myTrucks = [new(outRodPos: tank.HatchMark, NotOutRodPos: well.HatchMark)];
+        OilStopDressing.Dress(frame.Road.Land, well, tank);
     }
 
     static OilStop AddWell(DriveFrame frame, Tanker truck)
@@ -30,6 +31,7 @@ static class OilRun
         stop.Site.Add(Art.OilWell.Derrick);
         AddPumpJack(stop.Site);
         stop.Site.Add(Art.OilWell.Pipe);
+        stop.AddHead(Art.OilWell.Head);
         (level.oilRod, level.solidBoundry) = (stop.Rod, stop.Barrier);
         (level.rodCollideParticles, level.truckSuckInParticles) = (stop.Sparks, stop.Splash);
         level.oilRod_particles = stop.Flow(new(290, 280), new(40, 280));
@@ -60,6 +62,7 @@ static class OilRun
         var stop = new OilStop(frame, truck, "TankStop_OUT", TankX, rod);
         stop.Site.Add(Art.StorageTank.Depot);
         stop.Site.Add(Art.StorageTank.Pipe);
+        stop.AddHead(Art.StorageTank.Head);
         stop.Site.Add(Art.StorageTank.Tank);
         level.oilFillerImg_Out = AddMeter(stop.Site);
         (level.oilRod_OUT, level.solidBoundry_OUT) = (stop.Rod, stop.Barrier);

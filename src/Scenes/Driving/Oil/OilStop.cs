@@ -66,6 +66,21 @@ sealed class OilStop
         }));
     }
 
+    /// <summary>
+    /// Puts the head that the rod runs through on the pipe's arm. It slides along with the rod, so that the rod leaves the
+    /// pipe right above the hatch wherever the truck has come to rest.
+    /// </summary>
+    public void AddHead(Sprite head)
+    {
+        SlidingHead = Site.Add(head);
+        SlidingHead.Add(new SlideAlong(Rod));
+    }
+
+    public Node? SlidingHead { get; private set; }
+
+    /// <summary>The valve wheel and the halo that takes its presses.</summary>
+    public Node ValveMount { get; private set; } = null!;
+
     public Node RodButton(Action pressed, int hint) =>
         frame.StepButton(Art.LevelButtons.LowerRod, new(Site.LocalX + 270, 230), pressed, hint, Voices.Driving.LowerThePipe);
 
@@ -73,13 +88,19 @@ sealed class OilStop
     public (Button Halo, Node Wheel) Valve(Vector2 place, Action down, Action up, int hint, SoundClip voice)
     {
         var at = frame.Road.Stage.ToLocal(Site.ToWorld(place));
-        var valve = frame.Road.Stage.Add("ValveMount").At(at).Ordered(Roadway.FixturesOrder);
+        var valve = ValveMount = frame.Road.Stage.Add("ValveMount").At(at).Ordered(Roadway.FixturesOrder);
         var halo = valve.Add(Art.OilFittings.Halo, "Valve").At(0, 0).Pressable().Hidden();
         halo.Add(new PointerEvents { Down = down, Up = up });
         halo.ScaleTo(0.88f, 0.6f).Eased(Ease.InOutSine).Forever();
         frame.Hint(hint, frame.Road.Stage.BlinkingHint(at + new Vector2(10, -20), voice));
         return (halo.Add(new Button()), valve.Add(Art.OilFittings.ValveWheel).At(0, 0));
     }
+}
+
+/// <summary>Keeps a node above another, along the x axis of the world.</summary>
+sealed class SlideAlong(Node leader) : Behaviour
+{
+    protected override void OnLateUpdate() => Node.Position = Node.Position with { X = leader.Position.X };
 }
 
 /// <summary>Where the level puts a rod within its parent when it is up, and how high when it is down.</summary>

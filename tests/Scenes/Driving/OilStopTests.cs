@@ -1,0 +1,59 @@
+using Orvane.Assets;
+
+namespace Orvane.Tests.Scenes.Driving;
+
+public sealed class OilStopTests
+{
+    /// <summary>How far short of its mark a truck may come to stand, in screen pixels.</summary>
+    static readonly float[] Shortfalls = [0, 100, 200, 300];
+
+    static Gameplay_1_Script Level => Gameplay_1_Script.instance!;
+
+    [Theory]
+    [InlineData(SceneNames.Env1)]
+    [InlineData(SceneNames.Env2)]
+    [InlineData(SceneNames.Env3)]
+    [InlineData(SceneNames.Env4)]
+    public void TheFittingsStandClearOfATruckShortOfItsMarkAndTheRodHangsFromItsPipe(string scene)
+    {
+        using var run = new GameRun(new RunOptions { Scene = scene, SecondHalf = true, NoAds = true });
+        var player = new Autoplayer(run);
+        // The beam is the part of the pump jack that stands highest and nearest to the truck.
+        Sprite[] jack = [Art.OilWell.Beam];
+        var stops = new[]
+        {
+            (Button: Level.stopBoundryForOil_BTN, Rod: Level.oilRod, Valve: Level.oilSteeringBtn.Node, Pieces: jack),
+            (Button: Level.stopBoundryOUTOil_BTN, Rod: Level.oilRod_OUT, Valve: Level.oilSteeringBtn_OUT, Pieces: []),
+        };
+        foreach (var stop in stops)
+        {
+            player.PlayUntil(() => stop.Button.Active);
+            run.Hands.Wait(2.5f);
+            var truck = ScreenBoxes(Level.Truck_4, image => !image.Node.Subtree().Contains(Level.headLightTruck_4)).ToArray();
+            var fittings = ScreenBoxes(stop.Valve.Parent!, _ => true)
+                .Concat(ScreenBoxes(Level.oilRod.Parent!.Parent!, image => stop.Pieces.Contains(image.Sprite!)))
+                .ToArray();
+            Assert.NotEmpty(fittings);
+            foreach (float shortfall in Shortfalls)
+            {
+                var standing = truck.Select(box => box with { Min = box.Min - new Vector2(shortfall, 0), Max = box.Max - new Vector2(shortfall, 0) });
+                var clashes = from box in standing from fitting in fittings where fitting.Overlaps(box) select (box, fitting);
+                Assert.True(!clashes.Any(), $"{shortfall} px short: {string.Join("; ", clashes)}");
+            }
+
+            player.PlayUntil(() => stop.Valve.Active);
+            var head = ScreenBoxes(Level.oilRod.Parent!.Parent!, image => image.Sprite == Art.OilWell.Head || image.Sprite == Art.StorageTank.Head)
+                .Single(box => MathF.Abs(box.Center.X - stop.Rod.ScreenPosition.X) < 60);
+            var rod = ScreenBoxes(stop.Rod, _ => true).Single();
+            Assert.True(head.Min.X < rod.Min.X && rod.Max.X < head.Max.X && rod.Overlaps(head), $"{rod} hangs from {head}");
+        }
+    }
+
+    /// <summary>Screen boxes of the pictures shown in a branch, y down.</summary>
+    static IEnumerable<Box> ScreenBoxes(Node branch, Func<Image, bool> counts) =>
+        from node in branch.Subtree()
+        where node.ActiveInHierarchy
+        let image = node.Get<Image>()
+        where image is { Enabled: true, Sprite: not null } && image.Alpha > 0 && counts(image)
+        select image.Rect.Transformed(node.Matrix * node.View);
+}
