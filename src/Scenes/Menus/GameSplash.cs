@@ -5,7 +5,7 @@ namespace Orvane.Scenes.Menus;
 /// <summary>The game's splash: the logo pops up while the first truck drives in and toots.</summary>
 static class GameSplash
 {
-    /// <summary>Game time, which stands still for as long as an ad covers the screen.</summary>
+    /// <summary>Game time, which stands still for as long as an ad covers the screen. A launch ad on its way is awaited after it.</summary>
     const float Seconds = 2.95f;
 
     public static void Build(Scene scene)
@@ -21,14 +21,13 @@ static class GameSplash
         var stars = stage.Effect(Effects.StarBurst with { Area = new(700, 160) }, new(0, 270), Sounds.Jingle);
         var horn = stage.Sound(Sounds.Horn);
         scene.AddLaunchServices(stage);
-        var overlay = scene.Hud().ExitOverlay();
+        splash.transitionLayer = scene.Hud().ExitOverlay();
 
         splash.Node.Add(new Animator(new AnimationClip(Seconds)
             .Track(Ease.OutBack, size => title.Scaled(size), (0.1f, 0), (0.7f, 1.25f))
             .Track(Ease.OutQuad, x => truck.LocalX = x, (0, -1400), (1.1f, -90), (Seconds, 90))
             .Event(0.35f, stars.PlayWithSound)
             .Event(1.5f, () => horn.Play())
-            .Event(Seconds - SceneChange.OverlaySeconds, overlay.Show)
-            .Event(Seconds, splash.loadLoadingScene)));
+            .Event(Seconds - SceneChange.OverlaySeconds, splash.leaveUnlessTheLaunchAdComes)));
     }
 }

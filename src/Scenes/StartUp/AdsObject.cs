@@ -49,7 +49,7 @@ static class AdsObject
     public static void AddLaunchServices(this Scene scene, Node stage)
     {
         scene.Add("Usage analytics").With(new FirebaseInitialize()).KeepAcrossScenes();
-        if (AdsManager.AreAdsOn && AdsManager.Instance is { IsForFamily: false, Admob.ShowAppOpenOnLoad: true })
+        if (AdsManager.AreAdsOn && AdsManager.Instance is { IsLaunchAdPending: true })
             stage.Title("Tap to skip the ad", 28).At(700, -490).With(new AppOpenStandby());
     }
 

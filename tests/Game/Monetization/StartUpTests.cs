@@ -1,5 +1,6 @@
 using Orvane.Scenes;
 using Orvane.Services;
+using Orvane.Playtest.Players;
 using Orvane.Tests.Game.Shell;
 using static Orvane.Tests.Game.Monetization.AdsFolder;
 
@@ -35,7 +36,12 @@ public class StartUpTests
                 first.Press(answer);
             }
             Assert.Equal(launchAd, first.Hands.WaitUntil(() => App.IsCovered, 12));
-            first.ExpectScene(SceneNames.Selection, within: 4);
+            if (launchAd)
+            {
+                Assert.Equal(SceneNames.Splash, Scene.Active.Name);
+                first.Hands.WaitUntil(() => !App.IsCovered, 4);
+            }
+            first.ExpectScene(SceneNames.Selection, within: 1);
             Assert.Equal([SceneNames.PolicySplash, SceneNames.Splash, SceneNames.Selection], first.Visited);
             Assert.Equal((personalized, answer is not null),
                 (AdmobConsentController.isPersonalized, AdmobConsentController.isEurArea));
@@ -43,7 +49,33 @@ public class StartUpTests
                 (AdsManager.Instance.Applovin.isInitialized, AdsManager.Instance.Admob.isInitialized));
         }
         using var later = folder.Launch();
+        if (later.Hands.WaitUntil(() => App.IsCovered, 6))
+        {
+            Assert.Equal(SceneNames.Splash, Scene.Active.Name);
+            Assert.True(new ServiceScreens().Dismiss(later.Hands));
+        }
         later.ExpectScene(SceneNames.Selection, within: 6);
+    }
+
+    [Theory]
+    [InlineData("{'providers':{'direct':{'fill':0}}}", false)]
+    [InlineData("{'ads':{'direct':{'appOpen':''}}}", false)]
+    [InlineData("{}", true)]
+    public void TheSplashWaitsOnlyForALaunchAdThatMayStillCome(string settings, bool tapsTheStandby)
+    {
+        using var folder = new AdsFolder(settings);
+        using var run = folder.Launch(stored: (AdKeys.PrivacyPolicy, 1));
+        run.ExpectScene(SceneNames.Splash, within: 2);
+        if (tapsTheStandby)
+        {
+            run.Hands.Wait(1.2f);
+            Assert.NotNull(Scene.Find<AppOpenStandby>());
+            run.Hands.Tap(new Vector2(960, 540));
+        }
+        run.ExpectScene(SceneNames.Selection, within: 4);
+        Assert.False(App.IsCovered);
+        run.Hands.Wait(3);
+        Assert.False(App.IsCovered);
     }
 
     [Fact]

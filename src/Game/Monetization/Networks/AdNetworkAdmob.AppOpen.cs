@@ -10,6 +10,15 @@ public sealed partial class AdNetworkAdmob
     volatile bool m_IsShowingAppOpenAd;
     bool LoadingAppOpen;
 
+    // The launch ad has been put on screen and has not closed yet.
+    bool isLaunchAdShown;
+
+    /// <summary>
+    /// Whether the launch ad may still come, or is on screen: armed and online, and either not started yet or loading.
+    /// </summary>
+    public bool IsLaunchAdPending =>
+        isLaunchAdShown || ShowAppOpenOnLoad && !Ads.IsForFamily && Sdk.IsOnline && (!isInitialized || LoadingAppOpen);
+
     /// <summary>Raised on the main thread when an app-open ad has closed and the banners are back.</summary>
     public event Action? OnAppOpenHide;
 
@@ -63,12 +72,13 @@ public sealed partial class AdNetworkAdmob
         if (!ShowAppOpenOnLoad)
             return;
         ShowAppOpenOnLoad = false;
+        isLaunchAdShown = true;
         ShowAppOpen();
     }
 
     void DestroyAppOpen()
     {
-        m_IsShowingAppOpenAd = false;
+        m_IsShowingAppOpenAd = isLaunchAdShown = false;
         appOpenAd?.Destroy();
         appOpenAd = null;
     }

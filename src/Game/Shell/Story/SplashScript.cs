@@ -1,13 +1,30 @@
 namespace Orvane.Game.Shell;
 
-/// <summary>Opens the game at every launch, and leaves when the launch ad closes or its own animation ends.</summary>
+/// <summary>Opens the game at every launch, and leaves when the launch ad closes or, without one, when its animation ends.</summary>
 public sealed class SplashScript : Behaviour
 {
+    /// <summary>Real seconds that the end of the animation waits for a launch ad that is still on its way.</summary>
+    public const float LaunchAdPatience = 6;
+
     public Node? pluginsOBJ;
 
-    AdNetworkAdmob? heard;
+    /// <summary>The overlay that closes over the splash when it leaves without an ad.</summary>
+    public Node? transitionLayer;
 
-    public void loadLoadingScene() => Scene.Load(SceneNames.Selection);
+    AdNetworkAdmob? heard;
+    bool isLeaving;
+
+    public void loadLoadingScene()
+    {
+        isLeaving = true;
+        Scene.Load(SceneNames.Selection);
+    }
+
+    /// <summary>
+    /// Where the animation ends: leaves unless the launch ad may still come, which is then awaited on this screen,
+    /// so that the ad covers the splash and not the menu.
+    /// </summary>
+    public void leaveUnlessTheLaunchAdComes() => Run(Leave());
 
     public void loadThePlugin() => pluginsOBJ?.Show();
 
@@ -38,4 +55,18 @@ public sealed class SplashScript : Behaviour
     }
 
     void StopListening() => heard?.OnAppOpenHide -= LoadSceneAppAppOpen;
+
+    IEnumerator<Wait> Leave()
+    {
+        // Under the card nothing here runs, so only the wait for a late ad counts.
+        for (float waited = 0; AdsManager.Instance is { IsLaunchAdPending: true } && waited < LaunchAdPatience; waited += Time.RealDelta)
+            yield return Wait.Frame;
+        if (isLeaving)
+            yield break;
+        // Given up on: a late ad must not come over the menu.
+        AdsManager.Instance?.SetAppOpenAutoShow(false);
+        transitionLayer?.Show();
+        yield return Wait.Seconds(SceneChange.OverlaySeconds);
+        loadLoadingScene();
+    }
 }
