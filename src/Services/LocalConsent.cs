@@ -27,6 +27,7 @@ sealed class LocalConsent(bool adsOn, IDevice device, Courier courier) : IConsen
 
     public void Update(ConsentRequest request, Action<string?> updated)
     {
+        Log.Info($"Consent is asked for; under age: {request.IsUnderAge}, debug: {request.Debug is not null}.");
         if (adsOn && behaviour == "silent")
             return;
         courier.Later(AnswerSeconds, () =>

@@ -11,6 +11,7 @@ sealed class DirectNetwork(AdSupply supply) : IDirectNetwork
 
     public void Initialize(Action completed)
     {
+        Log.Info($"Direct network starts; under age: {IsUnderAge}.");
         Engine.Current.ForegroundChanged += foreground => Raise(() => AppStateChanged?.Invoke(foreground));
         supply.Courier.Later(AdSupply.StartSeconds, () => Raise(completed));
     }
@@ -18,13 +19,16 @@ sealed class DirectNetwork(AdSupply supply) : IDirectNetwork
     public string SampleUnit(AdKind kind) => $"sample-{kind}".ToLowerInvariant();
 
     public IAdView CreateBanner(string unit, int? width, AdPosition position) =>
-        new View(this, new AdPane(supply, unit, Side(position), isRectangle: false) { Width = width });
+        new View(this, new AdPane(supply, unit, Side(position), isRectangle: false) { Width = width }, nameof(AdKind.Banner));
 
     public IAdView CreateRectangle(string unit, AdPosition position) =>
-        new View(this, new AdPane(supply, unit, Side(position), isRectangle: true));
+        new View(this, new AdPane(supply, unit, Side(position), isRectangle: true), "Rectangle");
 
-    public void Load(AdKind kind, string unit, AdRequest request, Action<IFullScreenAd?> loaded) =>
+    public void Load(AdKind kind, string unit, AdRequest request, Action<IFullScreenAd?> loaded)
+    {
+        Record(kind.ToString(), request);
         supply.Load(unit, poster => Raise(() => loaded(new FullScreenAd(this, kind, poster))), _ => Raise(() => loaded(null)));
+    }
 
     static Vector2 Side(AdPosition position) => position switch
     {
@@ -37,6 +41,13 @@ sealed class DirectNetwork(AdSupply supply) : IDirectNetwork
         AdPosition.Left => new(-1, 0),
         _ => new(0, -1),
     };
+
+    /// <summary>Writes what a load carried, so that a person or a test can see it; units are not written.</summary>
+    void Record(string kind, AdRequest request)
+    {
+        var extras = request.Extras.OrderBy(extra => extra.Key, StringComparer.Ordinal).Select(extra => $"{extra.Key}: {extra.Value}");
+        Log.Info($"Direct network loads {kind}; {string.Join(", ", [.. extras, $"under age: {IsUnderAge}"])}.");
+    }
 
     void Raise(Action? handler)
     {
@@ -53,9 +64,11 @@ sealed class DirectNetwork(AdSupply supply) : IDirectNetwork
         readonly DirectNetwork network;
         readonly AdPane pane;
 
-        public View(DirectNetwork network, AdPane pane)
+        readonly string kind;
+
+        public View(DirectNetwork network, AdPane pane, string kind)
         {
-            (this.network, this.pane) = (network, pane);
+            (this.network, this.pane, this.kind) = (network, pane, kind);
             pane.Seen += () => network.Pay(Paid, AdKind.Banner);
             Show();
         }
@@ -64,8 +77,11 @@ sealed class DirectNetwork(AdSupply supply) : IDirectNetwork
         public event Action<string>? LoadFailed;
         public event Action<AdValue>? Paid;
 
-        public void Load(AdRequest request) =>
+        public void Load(AdRequest request)
+        {
+            network.Record(kind, request);
             pane.Load(() => network.Raise(Loaded), reason => network.Raise(() => LoadFailed?.Invoke(reason)));
+        }
 
         public void Show() => pane.SetWanted(true);
 

@@ -10,21 +10,24 @@ sealed class MediationNetwork(AdSupply supply) : IMediationNetwork
     public bool IsAgeRestricted { get; set; }
     public bool HasUserConsent { get; set; }
     public string Key { get; set; } = "";
-    public IMediatedAds Interstitials { get; } = new FullScreenAds(supply, AdKind.Interstitial);
-    public IMediatedAds RewardedAds { get; } = new FullScreenAds(supply, AdKind.Rewarded);
+    public IMediatedAds Interstitials => interstitials ??= new FullScreenAds(this, AdKind.Interstitial);
+    public IMediatedAds RewardedAds => rewardedAds ??= new FullScreenAds(this, AdKind.Rewarded);
+
+    FullScreenAds? interstitials, rewardedAds;
+
+    AdSupply Supply => supply;
+
+    /// <summary>What every start and load carries, written so that a person or a test can see it.</summary>
+    string Carried => $"age-restricted: {IsAgeRestricted}, consent: {HasUserConsent}";
 
     public void Initialize(IReadOnlyList<string> units)
     {
-        if (IsVerbose)
-        {
-            Log.Info($"Mediation starts with {units.Count} units and {TestDevices.Count} test devices; "
-                + $"age-restricted: {IsAgeRestricted}, consent: {HasUserConsent}.");
-        }
+        Log.Info($"Mediation starts with {units.Count} units and {TestDevices.Count} test devices; {Carried}.");
         if (Key != "")
             supply.Courier.Later(AdSupply.StartSeconds, () => supply.Courier.Raise(Initialized));
     }
 
-    public IMediatedBanner CreateBanner(string unit, BannerAnchor anchor) => new Banner(supply, unit, anchor switch
+    public IMediatedBanner CreateBanner(string unit, BannerAnchor anchor) => new Banner(this, unit, anchor switch
     {
         BannerAnchor.TopCenter => new(0, 1),
         BannerAnchor.TopLeft => new(-1, 1),
@@ -37,8 +40,11 @@ sealed class MediationNetwork(AdSupply supply) : IMediationNetwork
 
     static AdInfo Earnings(string unit, AdKind kind) => new(unit, "House", AdSupply.Price(kind) / 1e6);
 
-    sealed class FullScreenAds(AdSupply supply, AdKind kind) : IMediatedAds
+    void Record(string kind) => Log.Info($"Mediation loads {kind}; {Carried}.");
+
+    sealed class FullScreenAds(MediationNetwork network, AdKind kind) : IMediatedAds
     {
+        readonly AdSupply supply = network.Supply;
         readonly Dictionary<string, Poster> ready = [];
 
         public event Action? LoadFailed;
@@ -46,7 +52,11 @@ sealed class MediationNetwork(AdSupply supply) : IMediationNetwork
         public event Action? Rewarded;
         public event Action? Hidden;
 
-        public void Load(string unit) => supply.Load(unit, poster => ready[unit] = poster, _ => supply.Courier.Raise(LoadFailed));
+        public void Load(string unit)
+        {
+            network.Record(kind.ToString());
+            supply.Load(unit, poster => ready[unit] = poster, _ => supply.Courier.Raise(LoadFailed));
+        }
 
         public bool IsReady(string unit) => ready.ContainsKey(unit);
 
@@ -64,13 +74,15 @@ sealed class MediationNetwork(AdSupply supply) : IMediationNetwork
     {
         const float RefreshSeconds = 45;
 
+        readonly MediationNetwork network;
         readonly Courier courier;
         readonly AdPane pane;
         bool isAdaptive;
 
-        public Banner(AdSupply supply, string unit, Vector2 side)
+        public Banner(MediationNetwork network, string unit, Vector2 side)
         {
-            (courier, pane) = (supply.Courier, new AdPane(supply, unit, side, isRectangle: false));
+            this.network = network;
+            (courier, pane) = (network.Supply.Courier, new AdPane(network.Supply, unit, side, isRectangle: false));
             pane.Seen += () => courier.Raise(Paid, Earnings(unit, AdKind.Banner));
             Load();
         }
@@ -102,6 +114,10 @@ sealed class MediationNetwork(AdSupply supply) : IMediationNetwork
 
         public void Destroy() => pane.Destroy();
 
-        void Load() => pane.Load(() => courier.Raise(Loaded), reason => courier.Raise(LoadFailed, reason));
+        void Load()
+        {
+            network.Record(nameof(AdKind.Banner));
+            pane.Load(() => courier.Raise(Loaded), reason => courier.Raise(LoadFailed, reason));
+        }
     }
 }

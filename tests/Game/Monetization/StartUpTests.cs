@@ -78,6 +78,40 @@ public class StartUpTests
         Assert.False(App.IsCovered);
     }
 
+    [Theory]
+    [InlineData("{}", null, false, true)]
+    [InlineData(European, "Refuse", false, false)]
+    [InlineData(European, "Accept", false, true)]
+    [InlineData("{'ads':{'family':true}}", null, true, true)]
+    public void EveryStartAndLoadCarriesTheConsentAndTheFamilyMode(string settings, string? answer, bool family, bool consent)
+    {
+        using var folder = new AdsFolder(settings);
+        using (var run = folder.Launch())
+        {
+            run.Press("Accept");
+            if (answer is not null)
+            {
+                run.Hands.Wait(3);
+                run.Press(answer);
+            }
+            run.Hands.Wait(8);
+        }
+        var lines = folder.Log.Split('\n', StringSplitOptions.TrimEntries);
+        string npa = consent ? "npa: 0" : "npa: 1";
+        Carry("Consent is asked for;", $"under age: {family}, debug: False.");
+        Carry("Direct network starts;", $"under age: {family}.");
+        Carry("Direct network loads", $"{npa}, under age: {family}.");
+        Carry("Mediation starts", $"age-restricted: {family}, consent: {consent}.");
+        Carry("Mediation loads", $"age-restricted: {family}, consent: {consent}.");
+
+        void Carry(string kind, string carried)
+        {
+            var carriers = lines.Where(line => line.Contains(kind)).ToList();
+            Assert.NotEmpty(carriers);
+            Assert.All(carriers, line => Assert.EndsWith(carried, line));
+        }
+    }
+
     [Fact]
     public void AFormThatLoadsAfterItsShowErrorDoesNotStopTime()
     {
