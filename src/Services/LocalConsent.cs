@@ -5,7 +5,7 @@ sealed class LocalConsent(bool adsOn, IDevice device, Courier courier) : IConsen
 {
     const string PurposesKey = "IABTCF_PurposeConsents";
     const string AppliesKey = "IABTCF_gdprApplies";
-    const int PurposeCount = 11;
+    const int MostPurposes = 64;
     const float AnswerSeconds = 0.15f;
     const string NoForm = "The form could not be loaded.";
 
@@ -17,11 +17,15 @@ sealed class LocalConsent(bool adsOn, IDevice device, Courier courier) : IConsen
     readonly string behaviour = App.Settings.Text(
         "providers.consent.behaviour", "answers", text => text is "answers" or "silent" or "updateFails" or "formFails");
 
+    // What the form stores for each answer: a character for each purpose, '1' where it is granted.
+    readonly string accepted = Purposes("accepted", "11111111111");
+    readonly string refused = Purposes("refused", "00000000000");
+
     public ConsentStatus Status { get; private set; }
     public bool CanRequestAds => Status is ConsentStatus.NotRequired or ConsentStatus.Obtained;
     public bool PrivacyOptionsRequired => Status is ConsentStatus.Required or ConsentStatus.Obtained;
 
-    static string AnswerSoFar => $"So far you have {(Store.GetText(PurposesKey).StartsWith('1') ? "accepted" : "not accepted")}.";
+    string AnswerSoFar => $"So far you have {(Store.GetText(PurposesKey) == accepted ? "accepted" : "not accepted")}.";
 
     string? FormError => behaviour == "formFails" ? NoForm : null;
 
@@ -63,6 +67,9 @@ sealed class LocalConsent(bool adsOn, IDevice device, Courier courier) : IConsen
             courier.Raise(dismissed, "There are no privacy options in this region.");
     }
 
+    static string Purposes(string answer, string fallback) => App.Settings.Text(
+        $"providers.consent.{answer}", fallback, text => text.Length <= MostPurposes && text.All(mark => mark is '0' or '1'));
+
     public string GetText(string key) => Store.GetText(key);
 
     public int GetInt(string key) => Store.GetInt(key);
@@ -78,12 +85,12 @@ sealed class LocalConsent(bool adsOn, IDevice device, Courier courier) : IConsen
         var form = sheet.Form(heading, 1280, 680);
         form.Add(Art.Buttons.Privacy).At(-470, 40).Scaled(1.4f);
         form.Words(Question + remark, 28, Palette.Ink, maxWidth: 900).At(110, 26);
-        form.Answer(Art.Panels.WideBlue, "Refuse", () => Answer('0')).At(-240, -220);
-        form.Answer(Art.Panels.WideBlue, "Accept", () => Answer('1')).At(240, -220);
+        form.Answer(Art.Panels.WideBlue, "Refuse", () => Answer(refused)).At(-240, -220);
+        form.Answer(Art.Panels.WideBlue, "Accept", () => Answer(accepted)).At(240, -220);
 
-        void Answer(char mark)
+        void Answer(string purposes)
         {
-            Store.SetText(PurposesKey, new string(mark, PurposeCount));
+            Store.SetText(PurposesKey, purposes);
             Store.SetInt(AppliesKey, 1);
             Status = ConsentStatus.Obtained;
             sheet.Dismiss();

@@ -112,6 +112,24 @@ public class StartUpTests
         }
     }
 
+    [Theory]
+    [InlineData("1111111111", true)]
+    [InlineData("11110010110", true)]
+    [InlineData("111111111", false)]
+    [InlineData("11111101111", false)]
+    [InlineData("11111111101", false)]
+    [InlineData("", false)]
+    public void OnlyTheNeededPurposesMakeTheAdsPersonalised(string accepted, bool personalized)
+    {
+        using var folder = new AdsFolder($"{{'providers':{{'consent':{{'region':'eea','accepted':'{accepted}'}}}}}}");
+        using var run = folder.Launch();
+        run.Press("Accept");
+        run.Hands.Wait(3);
+        run.Press("Accept");
+        run.Hands.Wait(1);
+        Assert.Equal((personalized, true), (AdmobConsentController.isPersonalized, AdmobConsentController.isEurArea));
+    }
+
     [Fact]
     public void AFormThatLoadsAfterItsShowErrorDoesNotStopTime()
     {
@@ -175,6 +193,21 @@ public class StartUpTests
             engine.Step();
             return done();
         }, TimeSpan.FromSeconds(30)));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ACallbackThatThrowsFailsThePlayWithLogsOnOrOff(int useLogs)
+    {
+        using var folder = new AdsFolder();
+        using var run = folder.Launch(SceneNames.AdsTest, (AdKeys.UseLogs, useLogs));
+        run.Step();
+        bool wentOn = false;
+        ThreadDispatcher.Enqueue(() => throw new InvalidOperationException("A callback went wrong."));
+        ThreadDispatcher.Enqueue(() => wentOn = true);
+        Assert.Throws<PlayFailure>(run.Step);
+        Assert.True(wentOn);
     }
 
     sealed class LateForm : IConsentService

@@ -48,10 +48,13 @@ public sealed class ThreadDispatcher : Behaviour
         }
         catch (Exception e)
         {
+            // The device's log takes it as a service's trouble, but a throwing callback is a fault of the game.
             if (AdConstants.UseLogs)
                 MonetizationLogger.LogException("Dispatcher : Message = " + e.Message, e);
+            if (AdConstants.UseLogs || Sdk.Events is null)
+                Log.Error(e);
             else
-                Sdk.Events?.ReportError(e, "Dispatcher");
+                Sdk.Events.ReportError(e, "Dispatcher");
         }
     }
 
