@@ -49,7 +49,14 @@ sealed class LocalRemoteConfig(string? path, IDevice device, Courier courier) : 
         {
             using var json = JsonDocument.Parse(File.ReadAllText(path));
             foreach (var member in json.RootElement.EnumerateObject())
-                values[member.Name] = member.Value.ToString();
+            {
+                // A value that holds no valid text is left out, like any other malformed setting.
+                string? value = member.Value.ValueKind == JsonValueKind.String ? Json.TextOf(member.Value) : member.Value.GetRawText();
+                if (Json.NameOf(member) is { } name && value is not null)
+                    values[name] = value;
+                else
+                    Log.Warn($"{Path.GetFileName(path)} has a member that cannot be read; leaving it out.");
+            }
             return true;
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Orvane.Playtest.Verbs;
 
 namespace Orvane.Tests.Platform;
 
@@ -107,6 +108,158 @@ public sealed class StoreTests : IDisposable
 
         Assert.InRange(new FileInfo(SavePath).Length, 1, 200);
         Assert.Equal("line 499", File.ReadLines(SavePath).Last());
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("true")]
+    [InlineData("[1, 2]")]
+    [InlineData("\"\\ud800\"")]
+    [InlineData("1e400")]
+    public void AValueOfTheWrongKindIsLeftOutAlone(string bad)
+    {
+        File.WriteAllText(SavePath, $$"""{"orvaneerCurrentLevel": 3, "isSoundOff": {{bad}}, "name": "Ana"}""");
+
+        using (var store = Open())
+        {
+            Assert.Equal((3.0, "Ana", null), (store["orvaneerCurrentLevel"], store["name"], store["isSoundOff"]));
+            store["name"] = "Bo";
+        }
+
+        Assert.Contains("\"isSoundOff\"", Assert.Single(said));
+        Assert.Empty(Directory.GetFiles(folder, "*damaged*"));
+        Assert.DoesNotContain("isSoundOff", File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void ASaveThatFailsIsTriedAgainUntilItLandsAndLosesNothing()
+    {
+        var disk = new FullDisk { FailuresLeft = 3 };
+        using (var store = new KeyValueStore(new SaveFile(SavePath, Listening(), disk)))
+        {
+            store["level"] = 1.0;
+            Assert.False(store.Flush());
+            store["coins"] = 5.0;
+            Assert.False(store.Flush());
+            Assert.False(File.Exists(SavePath + ".new"));
+
+            // Room comes back with nobody asking for a save: the retry alone brings both changes to the disk.
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(SavePath + ".bak"), TimeSpan.FromSeconds(5)));
+        }
+        using (var reread = Open())
+            Assert.Equal((1.0, 5.0), (reread["level"], reread["coins"]));
+
+        Assert.Collection(said,
+            line => Assert.StartsWith("Progress is not being saved", line),
+            line => Assert.StartsWith("Progress is being saved again", line));
+        Assert.Equal(["write", "move", "write", "move", "sync"], disk.Calls.TakeLast(5));
+        Assert.Empty(Directory.GetFiles(folder, "*.new"));
+    }
+
+    [Fact]
+    public void TwoLaunchesOnOneFolderKeepTheProgressOfBoth()
+    {
+        using (var first = Open())
+        {
+            first["shared"] = 1.0;
+            first.Flush();
+            using (var second = Open())
+            {
+                Assert.Contains("Another copy of the game", Assert.Single(said));
+                first["level"] = 2.0;
+                second["coins"] = 7.0;
+                second.Flush();
+                first.Flush();
+                second["shared"] = 3.0;
+            }
+        }
+        using var third = Open();
+
+        Assert.Equal((2.0, 7.0, 3.0), (third["level"], third["coins"], third["shared"]));
+        Assert.Single(said);
+    }
+
+    [Fact]
+    public void ADamagedFileThatCannotBeMovedIsNeitherSaidToBeMovedNorWrittenOver()
+    {
+        File.WriteAllText(SavePath, "{\"level\": 4");
+        using (var store = new KeyValueStore(new SaveFile(SavePath, Listening(), new FullDisk { MovesAsideFail = true })))
+            store["level"] = 1.0;
+
+        Assert.DoesNotContain("kept as", said[0]);
+        Assert.Contains("cannot be moved aside", said[0]);
+        Assert.Equal("{\"level\": 4", File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void AnyTextThatCannotBeReadIsABadSetting()
+    {
+        File.WriteAllText(SavePath, """{"pages": {"privacy": "\ud800", "\udfff": "x", "store": "https://example.org"}}""");
+        var settings = Settings.Load(SavePath, Listening());
+        Assert.Equal(("fallback", "https://example.org"), (settings.Address("pages.privacy", "fallback"), settings.Address("pages.store")));
+        Assert.Contains("pages.privacy", Assert.Single(said));
+
+        string asFolder = Path.Combine(folder, "settings.json");
+        Directory.CreateDirectory(asFolder);
+        Assert.True(Settings.Load(asFolder, Listening()).Flag("ads.on", true));
+        Assert.Contains("settings.json", said[1]);
+    }
+
+    [Fact]
+    public void ACappedFileOfAnySizeIsTrimmedWithoutBeingReadWhole()
+    {
+        using (var big = File.CreateText(SavePath))
+        {
+            for (int n = 0; n < 400_000; n++)
+                big.WriteLine($"an old line {n}");
+        }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        using (var file = new CappedFile(SavePath, capBytes: 64 << 10))
+            file.Append("the newest line");
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
+        Assert.InRange(new FileInfo(SavePath).Length, 1, 64 << 10);
+        Assert.StartsWith("an old line", File.ReadLines(SavePath).First());
+        Assert.Equal("the newest line", File.ReadLines(SavePath).Last());
+    }
+
+    [Fact]
+    public void AStoredNumberBeyondAFloatIsAnswered()
+    {
+        File.WriteAllText(SavePath, """{"far": 1e308}""");
+        using var run = new GameRun(new RunOptions { DataFolder = folder });
+
+        Assert.Contains("\"value\":1E+308", ScriptVerb.Answer(run, "get far"));
+    }
+
+    /// <summary>A disk that is full for a number of writes, or on which nothing can be moved aside.</summary>
+    sealed class FullDisk : Disk
+    {
+        public int FailuresLeft;
+        public bool MovesAsideFail;
+        public List<string> Calls { get; } = [];
+
+        public override void Write(string path, ReadOnlySpan<byte> content)
+        {
+            Calls.Add("write");
+            if (Interlocked.Decrement(ref FailuresLeft) < 0)
+            {
+                base.Write(path, content);
+                return;
+            }
+            File.WriteAllBytes(path, content[..(content.Length / 2)].ToArray());
+            throw new IOException("No space left on device.");
+        }
+
+        public override void Move(string source, string target, bool overwrite = true)
+        {
+            Calls.Add("move");
+            if (MovesAsideFail && !overwrite)
+                throw new UnauthorizedAccessException("The folder is read-only.");
+            base.Move(source, target, overwrite);
+        }
+
+        public override void SyncFolder(string folder) => Calls.Add("sync");
     }
 
     KeyValueStore Open(string? path = null) => new(new SaveFile(path ?? SavePath, Listening()));

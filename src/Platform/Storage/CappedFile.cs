@@ -1,6 +1,9 @@
 namespace Orvane.Platform.Storage;
 
-/// <summary>A file of lines that drops its older half when it grows past a size. Any thread may append.</summary>
+/// <summary>
+/// A file of lines that drops its older half when it grows past a size, whatever size it was found at: only the half
+/// that is kept is ever read. Any thread may append.
+/// </summary>
 public sealed class CappedFile(string path, int capBytes = 1 << 20) : IDisposable
 {
     readonly Lock gate = new();
@@ -16,14 +19,15 @@ public sealed class CappedFile(string path, int capBytes = 1 << 20) : IDisposabl
             try
             {
                 writer ??= Open();
+                if (writer.BaseStream.Length + writer.Encoding.GetByteCount(line) + 2 > capBytes)
+                    DropOlderHalf(writer.BaseStream);
                 writer.WriteLine(line);
                 writer.Flush();
-                if (writer.BaseStream.Position > capBytes)
-                    DropOlderHalf();
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 // The store tells the player about a folder that cannot be written; a log is not worth a second message.
+                writer?.Dispose();
                 (isClosed, writer) = (true, null);
             }
         }
@@ -41,14 +45,25 @@ public sealed class CappedFile(string path, int capBytes = 1 << 20) : IDisposabl
     StreamWriter Open()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        return new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite));
+        var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
+        stream.Seek(0, SeekOrigin.End);
+        return new StreamWriter(stream);
     }
 
-    void DropOlderHalf()
+    /// <summary>Keeps the whole lines of the newest half of the cap, moved to the start of the file.</summary>
+    void DropOlderHalf(Stream stream)
     {
-        writer!.Dispose();
-        writer = null;
-        string[] lines = File.ReadAllLines(path);
-        File.WriteAllLines(path, lines[((lines.Length + 1) / 2)..]);
+        int keep = capBytes / 2;
+        if (stream.Length <= keep)
+            return;
+        byte[] tail = new byte[keep];
+        stream.Position = stream.Length - keep;
+        stream.ReadExactly(tail);
+        // The line that the seam cuts goes, and so does a tail with no line end at all, such as the zeros of a hole.
+        int start = Array.IndexOf(tail, (byte)'\n') + 1 is > 0 and var next ? next : keep;
+        stream.Position = 0;
+        stream.Write(tail, start, keep - start);
+        stream.SetLength(keep - start);
+        stream.Flush();
     }
 }

@@ -1,15 +1,23 @@
 namespace Orvane.Platform.Storage;
 
-/// <summary>Numbers and texts by key. With a file, changes are written soon after, off the game's thread.</summary>
+/// <summary>
+/// Numbers and texts by key. With a file, changes are written soon after, off the game's thread, and a write that
+/// fails is tried again every second until it lands; nothing changed meanwhile is lost.
+/// </summary>
 public sealed class KeyValueStore : IDisposable
 {
     static readonly TimeSpan SaveDelay = TimeSpan.FromMilliseconds(200);
+    static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
 
     readonly Dictionary<string, object> values;
+
+    /// <summary>What has changed since the last write that landed, with null for a deleted key.</summary>
+    readonly Dictionary<string, object?> changes = [];
+
     readonly SaveFile? file;
     readonly Timer timer;
     readonly Lock writing = new();
-    bool isDirty;
+    bool isDisposed;
 
     public KeyValueStore(SaveFile? file = null)
     {
@@ -21,48 +29,73 @@ public sealed class KeyValueStore : IDisposable
     /// <summary>A double, a string, or null for an absent key.</summary>
     public object? this[string key]
     {
-        get => values.GetValueOrDefault(key);
+        get
+        {
+            lock (values)
+                return values.GetValueOrDefault(key);
+        }
         set
         {
-            if (Equals(this[key], value))
-                return;
             lock (values)
             {
+                if (Equals(values.GetValueOrDefault(key), value))
+                    return;
                 if (value is null)
                     values.Remove(key);
                 else
                     values[key] = value;
-                MarkChanged();
+                if (file is null)
+                    return;
+                if (changes.Count == 0)
+                    Schedule(SaveDelay);
+                changes[key] = value;
             }
         }
     }
 
-    public void Flush()
+    /// <summary>Writes what has changed now; false if it could not be, and it is then tried again in a second.</summary>
+    public bool Flush()
     {
         lock (writing)
         {
-            KeyValuePair<string, object>[] snapshot;
+            Dictionary<string, object?> batch;
+            Dictionary<string, object> all;
             lock (values)
             {
-                if (!isDirty)
-                    return;
-                isDirty = false;
-                snapshot = [.. values];
+                if (changes.Count == 0)
+                    return true;
+                (batch, all) = (new(changes), new(values));
             }
-            file?.Write(snapshot);
+            bool landed = file!.Write(batch, all);
+            lock (values)
+            {
+                if (landed)
+                {
+                    foreach (var (key, value) in batch)
+                    {
+                        if (changes.TryGetValue(key, out var now) && Equals(now, value))
+                            changes.Remove(key);
+                    }
+                }
+                if (changes.Count > 0)
+                    Schedule(landed ? SaveDelay : RetryDelay);
+            }
+            return landed;
         }
     }
 
     public void Dispose()
     {
+        lock (values)
+            isDisposed = true;
         timer.Dispose();
         Flush();
+        file?.Close();
     }
 
-    void MarkChanged()
+    void Schedule(TimeSpan delay)
     {
-        if (!isDirty && file is not null)
-            timer.Change(SaveDelay, Timeout.InfiniteTimeSpan);
-        isDirty = true;
+        if (!isDisposed)
+            timer.Change(delay, Timeout.InfiniteTimeSpan);
     }
 }

@@ -1,58 +1,194 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Text;
 using System.Text.Json;
 
 namespace Orvane.Platform.Storage;
 
-/// <summary>The store on disk: one flat JSON object, replaced whole, with the last good copy beside it.</summary>
-public sealed class SaveFile(string path, Journal journal)
+/// <summary>
+/// The store on disk: one flat JSON object, replaced whole, with the last good copy beside it. Each write lays this
+/// launch's changes over what the file holds then, under a lock, so that a second launch on the folder loses nothing.
+/// </summary>
+public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
 {
     static readonly JsonWriterOptions Layout = new() { Indented = true };
+    static readonly TimeSpan HoldPatience = TimeSpan.FromSeconds(0.5);
 
-    bool hasComplained;
+    /// <summary>The launches of this process that have a save open, so that two of them in one process see each other.</summary>
+    static readonly ConcurrentDictionary<string, bool> OpenHere = new();
+
+    readonly Disk disk = disk ?? Disk.Real;
+    readonly HashSet<string> reportedKeys = [];
+    readonly string launch = $"{Environment.ProcessId} {Guid.NewGuid():N}";
+    bool isFailing;
 
     /// <summary>Set when a file that may hold progress could be neither read nor moved out of harm's way.</summary>
     bool isOffLimits;
 
+    string Name => Path.GetFileName(path);
     string CopyPath => path + ".bak";
+    string LockPath => path + ".lock";
+    string Folder => Path.GetDirectoryName(Path.GetFullPath(path))!;
 
     public Dictionary<string, object> Read()
     {
+        OpenHere[launch] = true;
+        Announce();
         if (TryRead(path) is { } values)
             return values;
         var copy = TryRead(CopyPath);
-        string[] damaged = [.. (copy is null ? [path, CopyPath] : new[] { path }).Where(File.Exists)];
+        string[] damaged = [.. (copy is null ? [path, CopyPath] : new[] { path }).Where(Path.Exists)];
         if (damaged.Length > 0)
         {
-            string names = string.Join(" and ", damaged.Select(SetAside));
-            journal.Write(LogLevel.Warning, $"{Path.GetFileName(path)} is damaged and was kept as {names}; "
-                + (copy is null ? "starting afresh." : "using the last good copy."));
+            var asides = damaged.Select(SetAside).ToArray();
+            string kept = string.Join(" and ", asides.OfType<string>());
+            string stuck = string.Join(" and ", damaged.Where((_, i) => asides[i] is null).Select(Path.GetFileName));
+            journal.Write(LogLevel.Warning, $"{Name} is damaged"
+                + (kept == "" ? "" : $" and was kept as {kept}")
+                + (stuck == "" ? "" : $"; {stuck} cannot be moved aside, so nothing will be saved over it")
+                + (copy is null ? "; starting afresh." : "; using the last good copy."));
         }
         return copy ?? [];
     }
 
-    public void Write(KeyValuePair<string, object>[] values)
+    /// <summary>
+    /// Lays the changes (null for a deleted key) over the file as it is now, or over all of this launch's values where
+    /// there is no readable file. False if it failed; the first of a run of failures is said, and so is the end of it.
+    /// </summary>
+    public bool Write(IReadOnlyDictionary<string, object?> changes, IReadOnlyDictionary<string, object> all)
     {
         try
         {
             if (isOffLimits)
                 throw new IOException("the damaged file could not be set aside.");
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            Replace(path, values);
-            Replace(CopyPath, values);
+            Directory.CreateDirectory(Folder);
+            using (Hold())
+            {
+                if (TryRead(path) is not { } values)
+                {
+                    if (Path.Exists(path) && SetAside(path) is null)
+                        throw new IOException($"{Name} is damaged and cannot be set aside.");
+                    values = new(all);
+                }
+                foreach (var (key, value) in changes)
+                {
+                    if (value is null)
+                        values.Remove(key);
+                    else
+                        values[key] = value;
+                }
+                byte[] content = Serialise(values);
+                Replace(path, content);
+                Replace(CopyPath, content);
+                disk.SyncFolder(Folder);
+            }
+            if (isFailing)
+                journal.Write(LogLevel.Info, "Progress is being saved again.");
+            isFailing = false;
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            if (!hasComplained)
-                journal.Write(LogLevel.Warning, $"Progress is not being saved: {e.Message}");
-            hasComplained = true;
+            if (!isFailing)
+                journal.Write(LogLevel.Warning, $"Progress is not being saved: {e.Message} Trying again every second.");
+            isFailing = true;
+            return false;
         }
     }
 
-    static void Replace(string target, KeyValuePair<string, object>[] values)
+    /// <summary>Takes this launch off the list of those that have the folder open.</summary>
+    public void Close()
     {
-        string draft = target + ".new";
-        using (var stream = File.Create(draft))
+        OpenHere.TryRemove(launch, out _);
+        try
         {
-            using var json = new Utf8JsonWriter(stream, Layout);
+            using var held = Hold();
+            WriteLaunches(held, ReadLaunches(held).Where(IsOpen));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The next launch finds this one gone all the same.
+        }
+    }
+
+    /// <summary>Says in one line that another launch has this folder open, and puts this launch on the list.</summary>
+    void Announce()
+    {
+        try
+        {
+            if (!Directory.Exists(Folder))
+                return;
+            using var held = Hold();
+            var others = ReadLaunches(held).Where(IsOpen).ToList();
+            if (others.Count > 0)
+                journal.Write(LogLevel.Warning, "Another copy of the game is open on this data folder; the progress of both is kept.");
+            WriteLaunches(held, [.. others, launch]);
+            // A draft is only ever left by a launch that was stopped while writing it.
+            foreach (string draft in new[] { path, CopyPath }.Select(name => name + ".new").Where(File.Exists))
+                disk.Delete(draft);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot be written is said when the first save fails.
+        }
+    }
+
+    static bool IsOpen(string entry)
+    {
+        string[] parts = entry.Split(' ');
+        if (parts.Length != 2 || !int.TryParse(parts[0], out int process))
+            return false;
+        if (process == Environment.ProcessId)
+            return OpenHere.ContainsKey(entry);
+        try
+        {
+            using var running = Process.GetProcessById(process);
+            return !running.HasExited;
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    static List<string> ReadLaunches(FileStream held)
+    {
+        held.Position = 0;
+        using var reader = new StreamReader(held, leaveOpen: true);
+        return [.. reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)];
+    }
+
+    static void WriteLaunches(FileStream held, IEnumerable<string> launches)
+    {
+        byte[] text = Encoding.UTF8.GetBytes(string.Concat(launches.Select(entry => entry + "\n")));
+        held.Position = 0;
+        held.Write(text);
+        held.SetLength(text.Length);
+        held.Flush();
+    }
+
+    /// <summary>The lock that one write at a time holds, waiting a little for another launch's write to end.</summary>
+    FileStream Hold()
+    {
+        var waited = Stopwatch.StartNew();
+        while (true)
+        {
+            try
+            {
+                return disk.Hold(LockPath);
+            }
+            catch (IOException) when (waited.Elapsed < HoldPatience)
+            {
+                Thread.Sleep(10);
+            }
+        }
+    }
+
+    static byte[] Serialise(Dictionary<string, object> values)
+    {
+        using var buffer = new MemoryStream();
+        using (var json = new Utf8JsonWriter(buffer, Layout))
+        {
             json.WriteStartObject();
             foreach (var (key, value) in values)
             {
@@ -62,49 +198,114 @@ public sealed class SaveFile(string path, Journal journal)
                     json.WriteString(key, (string)value);
             }
             json.WriteEndObject();
-            json.Flush();
-            stream.Flush(flushToDisk: true);
         }
-        File.Move(draft, target, overwrite: true);
+        return buffer.ToArray();
     }
 
-    static Dictionary<string, object>? TryRead(string source)
+    void Replace(string target, byte[] content)
     {
-        if (!File.Exists(source))
-            return null;
+        string draft = target + ".new";
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllText(source));
-            Dictionary<string, object> values = [];
-            foreach (var entry in json.RootElement.EnumerateObject())
+            disk.Write(draft, content);
+            disk.Move(draft, target);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A draft that a full disk cut short is of no use to anyone, and would take the room that the next try needs.
+            try
             {
-                if (entry.Value.ValueKind == JsonValueKind.String)
-                    values[entry.Name] = entry.Value.GetString()!;
-                else if (entry.Value.GetDouble() is var number && double.IsFinite(number))
-                    values[entry.Name] = number;
-                else
-                    return null;
+                if (File.Exists(draft))
+                    disk.Delete(draft);
             }
+            catch (Exception again) when (again is IOException or UnauthorizedAccessException)
+            {
+                // It is overwritten by the next try.
+            }
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// The values of a file, leaving out, with a line each, those of a kind that the store never writes; null for a file
+    /// that is missing or cannot be read as one flat object.
+    /// </summary>
+    Dictionary<string, object>? TryRead(string source)
+    {
+        byte[] bytes;
+        try
+        {
+            if (!File.Exists(source))
+                return null;
+            bytes = File.ReadAllBytes(source);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+        try
+        {
+            var reader = new Utf8JsonReader(bytes.AsSpan(bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0));
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return null;
+            Dictionary<string, object> values = [];
+            List<string> unreadable = [];
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                string? key = TextOf(ref reader);
+                string named = key ?? Encoding.UTF8.GetString(reader.ValueSpan);
+                reader.Read();
+                object? value = null;
+                if (reader.TokenType == JsonTokenType.String)
+                    value = TextOf(ref reader);
+                else if (reader.TokenType == JsonTokenType.Number && reader.TryGetDouble(out double number) && double.IsFinite(number))
+                    value = number;
+                else if (reader.TokenType == JsonTokenType.StartObject)
+                    return null;
+                else
+                    reader.Skip();
+                if (key is not null && value is not null)
+                    values[key] = value;
+                else
+                    unreadable.Add(named);
+            }
+            if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
+                return null;
+            foreach (string key in unreadable.Where(reportedKeys.Add))
+                journal.Write(LogLevel.Warning, $"{Path.GetFileName(source)}: the value of \"{key}\" cannot be read; leaving it out.");
             return values;
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (JsonException)
         {
             return null;
         }
     }
 
-    string SetAside(string source)
+    static string? TextOf(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            return reader.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Moves a damaged file out of the way under a new name, or answers null where it cannot be moved.</summary>
+    string? SetAside(string source)
     {
         string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{source}.damaged-{n}").First(name => !Path.Exists(name));
         try
         {
-            File.Move(source, aside);
+            disk.Move(source, aside, overwrite: false);
             return Path.GetFileName(aside);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             isOffLimits = true;
-            return Path.GetFileName(source);
+            return null;
         }
     }
 }

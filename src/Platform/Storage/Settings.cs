@@ -17,7 +17,8 @@ public sealed class Settings(JsonElement root, Journal journal)
 
     public static Settings Load(string path, Journal journal)
     {
-        if (!File.Exists(path))
+        // A folder of that name is as unreadable as a damaged file, and is said so.
+        if (!Path.Exists(path))
             return Empty;
         try
         {
@@ -25,7 +26,7 @@ public sealed class Settings(JsonElement root, Journal journal)
             if (json.RootElement.ValueKind == JsonValueKind.Object)
                 return new Settings(json.RootElement.Clone(), journal);
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             // Reported below, like a file of the wrong shape.
         }
@@ -36,7 +37,7 @@ public sealed class Settings(JsonElement root, Journal journal)
     public string Text(string path, string fallback, Func<string, bool>? isValid = null) => Find(path) switch
     {
         null => fallback,
-        { ValueKind: JsonValueKind.String } value when isValid?.Invoke(value.GetString()!) != false => value.GetString()!,
+        var value when Json.TextOf(value.Value) is { } text && isValid?.Invoke(text) != false => text,
         _ => Reject(path, fallback),
     };
 
@@ -67,7 +68,7 @@ public sealed class Settings(JsonElement root, Journal journal)
         {
             if (element.ValueKind != JsonValueKind.Object)
                 return Reject<JsonElement?>(path, null);
-            if (!element.TryGetProperty(name, out element))
+            if (!Json.TryGetMember(element, name, out element))
                 return null;
         }
         return element;

@@ -14,23 +14,28 @@ static class ScriptVerb
         using var run = new GameRun(arguments.Run) { StopsOnError = false };
         while (Console.ReadLine() is { } line)
         {
-            if (string.IsNullOrWhiteSpace(line))
-                continue;
-            JsonObject answer = [];
-            try
-            {
-                Obey(run, line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries), answer);
-            }
-            catch (Exception e) when (e is FormatException or OverflowException or IOException or UnauthorizedAccessException)
-            {
-                Log.Error($"Cannot do \"{line}\": {e.Message}");
-            }
-            answer.Insert(0, "scene", Scene.Active.Name);
-            answer.Insert(1, "time", Math.Round(Time.RealNow, 3));
-            answer.Insert(2, "errors", run.Engine.Options.Journal.ErrorCount);
-            Console.WriteLine(answer.ToJsonString());
+            if (!string.IsNullOrWhiteSpace(line))
+                Console.WriteLine(Answer(run, line));
         }
         return run.Engine.Options.Journal.ErrorCount == 0 ? 0 : 1;
+    }
+
+    /// <summary>Does one command and gives its line of JSON.</summary>
+    internal static string Answer(GameRun run, string line)
+    {
+        JsonObject answer = [];
+        try
+        {
+            Obey(run, line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries), answer);
+        }
+        catch (Exception e) when (e is FormatException or OverflowException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Cannot do \"{line}\": {e.Message}");
+        }
+        answer.Insert(0, "scene", Scene.Active.Name);
+        answer.Insert(1, "time", Math.Round(Time.RealNow, 3));
+        answer.Insert(2, "errors", run.Engine.Options.Journal.ErrorCount);
+        return answer.ToJsonString();
     }
 
     static void Obey(GameRun run, string[] words, JsonObject answer)
@@ -46,14 +51,20 @@ static class ScriptVerb
                 run.Hands.PressKey(
                 Enum.Parse<Key>(words[1]), Seconds(seconds)); break;
             case ["set", var key, var value]: Store.SetInt(key, int.Parse(value)); break;
-            case ["get", var key]:
-                answer["value"] =
-                run.Engine.Options.Store[key] is string text ? text : Store.GetFloat(key); break;
+            case ["get", var key]: answer["value"] = Stored(run.Engine.Options.Store[key]); break;
             case ["shot", _, ..]: Picture.Of(run.Engine).Save(string.Join(' ', words[1..])); break;
             case ["targets"]: answer["targets"] = new JsonArray([.. run.Hands.Targets.Select(Describe)]); break;
             default: throw new FormatException($"the commands are {Commands}.");
         }
     }
+
+    /// <summary>A stored value as it is: a number that a float cannot hold must not become one that JSON cannot.</summary>
+    static JsonNode Stored(object? value) => value switch
+    {
+        string text => text,
+        double number => number,
+        _ => 0,
+    };
 
     static float Number(string text) =>
         float.Parse(text) is var number && float.IsFinite(number) ? number : throw new OverflowException();
