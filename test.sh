@@ -45,6 +45,8 @@ trap 'rm -rf "$data"' EXIT
 playtest play all
 playtest play all --no-ads
 playtest play env1
+# A child who wanders off before every gesture; four seconds once kept step with the fuel nozzle's hint.
+playtest play env1 --dawdle 4
 playtest play phase1 --set levelsSequence=1
 playtest play phase1 --set levelsSequence=2
 playtest play phase2 --set lockPhase_1=1 --data "$data/twice"

@@ -26,16 +26,21 @@ public sealed class Autoplayer(GameRun run)
     public void PlayUntil(Func<bool> done)
     {
         var (scene, entered, scenesAtStart) = (Scene.Active, Time.RealNow, run.Visited.Count);
+        int? restedAt = null;
         while (!done())
         {
             if (scene != Scene.Active)
                 (scene, entered) = (Scene.Active, Time.RealNow);
             if (Time.RealNow - entered > Patience || run.Visited.Count - scenesAtStart > 60)
                 throw new PlayFailure($"stuck in {scene.Name} at {Time.RealNow:0.0} s; targets: {Describe(Hands.Targets)}");
-            if (Dawdle > 0 && PlayScenes.Find(scene.Name) is not null && Hands.Targets.Exists(target => !target.Node.IsChrome))
+            // One rest before each gesture, not before each look: resting again whenever something can be pressed
+            // keeps step with a hint that repeats, and comes back each time to the moment that the hint blocks.
+            if (Dawdle > 0 && restedAt != Hands.Gestures && PlayScenes.Find(scene.Name) is not null
+                && Hands.Targets.Exists(target => !target.Node.IsChrome))
             {
                 Hands.Wait(Dawdle);
                 entered += Dawdle;
+                restedAt = Hands.Gestures;
             }
             if (!DismissInterruption())
                 Array.Find(Players, player => player.Scenes.Contains(Scene.Active.Name))?.Act(Hands, Destination);

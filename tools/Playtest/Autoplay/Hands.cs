@@ -9,6 +9,9 @@ public sealed class Hands(GameRun run)
     public Vector2 Position { get; private set; }
     public bool IsDown { get; private set; }
 
+    /// <summary>Presses and keys so far.</summary>
+    public int Gestures { get; private set; }
+
     /// <summary>Runs before each press of the first finger.</summary>
     public Action? BeforePress { get; set; }
 
@@ -37,6 +40,7 @@ public sealed class Hands(GameRun run)
     public void Down(Vector2 point)
     {
         BeforePress?.Invoke();
+        Gestures++;
         (Position, IsDown) = (point, true);
         Post(new(InputKind.Down, Position: point));
     }
@@ -104,6 +108,7 @@ public sealed class Hands(GameRun run)
 
     public void PressKey(Key key, float seconds)
     {
+        Gestures++;
         Post(new(InputKind.KeyDown, Key: key));
         Wait(seconds);
         Post(new(InputKind.KeyUp, Key: key));
