@@ -90,7 +90,7 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             if (!isFailing)
-                journal.Write(LogLevel.Warning, $"Progress is not being saved: {e.Message} Trying again every second.");
+                journal.Write(LogLevel.Warning, $"Progress is not being saved: {e.Message.TrimEnd('.', ' ')}; trying again every second.");
             isFailing = true;
             return false;
         }
