@@ -52,12 +52,17 @@ sealed class LocalUsageAnalytics(AnalyticsFile file, Courier courier) : IUsageAn
     const string Name = "usage";
     const float CheckSeconds = 0.1f;
 
+    readonly DependencyStatus dependencies = App.Settings.Text(
+        "providers.analytics.dependencies", "available", text => text is "available" or "missing") == "available"
+        ? DependencyStatus.Available
+        : DependencyStatus.UnavailableOther;
+
     public void SetLogLevel(LogLevel level) => file.Write(Name, "logLevel", level);
 
     public void CheckDependencies(Action<DependencyStatus> answered)
     {
         file.Write(Name, "checkDependencies");
-        courier.Later(CheckSeconds, () => courier.Raise(answered, DependencyStatus.Available));
+        courier.Later(CheckSeconds, () => courier.Raise(answered, dependencies));
     }
 
     public void SetCollection(bool enabled) => file.Write(Name, "collection", enabled);

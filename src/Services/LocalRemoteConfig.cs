@@ -9,6 +9,10 @@ sealed class LocalRemoteConfig(string? path, IDevice device, Courier courier) : 
 
     readonly Dictionary<string, string> values = [];
 
+    // The file may stand for values cached in an earlier session rather than fetched in this one.
+    readonly ConfigOrigin served = App.Settings.Text(
+        "providers.remote.origin", "remote", text => text is "remote" or "cached") == "cached" ? ConfigOrigin.Cached : ConfigOrigin.Remote;
+
     public event Action<ConfigOrigin>? FetchCompleted;
 
     public bool IsSignedIn { get; private set; }
@@ -19,7 +23,7 @@ sealed class LocalRemoteConfig(string? path, IDevice device, Courier courier) : 
 
     public Task Fetch() => Step(() =>
     {
-        var origin = Read() ? ConfigOrigin.Remote : ConfigOrigin.Default;
+        var origin = Read() ? served : ConfigOrigin.Default;
         FetchCompleted?.Invoke(origin);
     });
 

@@ -3,6 +3,8 @@ namespace Orvane.Services;
 /// <summary>The direct ad network, serving house ads.</summary>
 sealed class DirectNetwork(AdSupply supply) : IDirectNetwork
 {
+    readonly bool appOpenShowFails = App.Settings.Flag("providers.direct.appOpenShowFails", false);
+
     public event Action<bool>? AppStateChanged;
 
     public bool PausesGame { get; set; }
@@ -102,9 +104,10 @@ sealed class DirectNetwork(AdSupply supply) : IDirectNetwork
 
         public void Show(Action? rewarded = null)
         {
-            if (!CanShow)
+            if (!CanShow || kind == AdKind.AppOpen && network.appOpenShowFails)
             {
-                network.Raise(() => ShowFailed?.Invoke("The ad has been used."));
+                string reason = CanShow ? "The ad could not be shown." : "The ad has been used.";
+                network.Raise(() => ShowFailed?.Invoke(reason));
                 return;
             }
             CanShow = false;

@@ -58,6 +58,41 @@ public class AdsTests
         Assert.False(run.Hands.WaitUntil(() => Shows("Countdown") || Shows("Banner ad"), 5));
     }
 
+    [Theory]
+    [InlineData("available", true)]
+    [InlineData("missing", false)]
+    public void WithoutItsDependenciesUsageAnalyticsStaysOffAndOnlyTheOthersHearOfRevenue(string dependencies, bool isOn)
+    {
+        using var folder = new AdsFolder($"{{'providers':{{'analytics':{{'dependencies':'{dependencies}'}}}}}}");
+        using var run = folder.Warm();
+        run.Press("Interstitial");
+        run.Press("Close ad");
+        Assert.Equal((isOn, isOn), (FirebaseManager.hasInitialized, folder.Analytics.Contains("ad_impression")));
+        Assert.Contains("\"provider\":\"attribution\",\"call\":\"revenue\"", folder.Analytics);
+    }
+
+    [Theory]
+    [InlineData("remote", "New settings loaded this session")]
+    [InlineData("cached", "using cached values from a previous session")]
+    public void TheRemoteSettingsSayWhereTheyCameFromAndAreUsed(string origin, string line)
+    {
+        using var folder = new AdsFolder($"{{'providers':{{'remote':{{'origin':'{origin}'}}}}}}", "{'NextInterstitialDelay':7}");
+        using var run = folder.Warm();
+        Assert.Contains(line, folder.Log);
+        Assert.Equal(7, AdsManager.RemoteSettings.NextInterstitialDelay);
+    }
+
+    [Fact]
+    public void ALaunchAdThatFailsToShowLetsTheSplashGoOn()
+    {
+        using var folder = new AdsFolder("{'providers':{'direct':{'appOpenShowFails':true}}}");
+        using var run = folder.Launch();
+        run.Press("Accept");
+        Assert.False(run.Hands.WaitUntil(() => App.IsCovered, 6));
+        Assert.Equal(SceneNames.Selection, Scene.Active.Name);
+        Assert.Contains("AppOpen Ads Failed to load The ad could not be shown.", folder.Log);
+    }
+
     [Fact]
     public void RestoringTheWindowShowsACardAndTheBannersComeBack()
     {
