@@ -19,13 +19,20 @@ sealed class EngineBay
         (Art.BonnetPurple.Body, Art.BonnetPurple.DriverWorried, Art.BonnetPurple.DriverHappy),
     ];
 
+    /// <summary>
+    /// Each meter lies on the lower edge of its own part (the filter's on its upper edge), where the tools leave it
+    /// free: they reach in with their working end, and their bodies trail up and to the left.
+    /// </summary>
     static readonly PartLooks[] Parts =
     [
-        new(Bay.LeftCoverPainted, Bay.LeftCoverBare, Bay.LeftCoverRusty),
-        new(Bay.FilterPainted, Bay.FilterBare, Bay.FilterRusty),
-        new(Bay.RightCoverPainted, Bay.RightCoverBare, Bay.RightCoverRusty),
-        new(Bay.FanPainted, Bay.FanBare, Bay.FanRusty),
+        new(Bay.LeftCoverPainted, Bay.LeftCoverBare, Bay.LeftCoverRusty, Meter: new(-15, -62)),
+        new(Bay.FilterPainted, Bay.FilterBare, Bay.FilterRusty, Meter: new(0, 52)),
+        new(Bay.RightCoverPainted, Bay.RightCoverBare, Bay.RightCoverRusty, Meter: new(15, -62)),
+        new(Bay.FanPainted, Bay.FanBare, Bay.FanRusty, Meter: new(0, -84)),
     ];
+
+    /// <summary>Above the racks and the tool in the hand, so that a meter is never hidden.</summary>
+    const int MeterOrder = Layers.Stage + 3;
 
     readonly engineRepairing repair;
     readonly Node engine;
@@ -85,7 +92,7 @@ sealed class EngineBay
         part.Add(new BoxCollider(looks.Painted.Size.X, looks.Painted.Size.Y) { IsTrigger = true });
         var bare = part.Add(looks.Bare).At(looks.Bare.Place - looks.Painted.Place);
         var rust = part.Add(looks.Rusty).At(looks.Rusty.Place - looks.Painted.Place);
-        var meter = part.Add(Art.EngineTools.Meter).At(0, looks.Painted.Size.Y / 2 + 10).Ordered(Layers.Stage + 1).Hidden();
+        var meter = part.Add(Art.EngineTools.Meter).At(looks.Meter).Scaled(0.85f).Ordered(MeterOrder).Hidden();
         var fill = meter.Add(Art.EngineTools.MeterFill).At(0, 0).Image;
         (fill.FillMethod, fill.Fill) = (FillMethod.Horizontal, 0);
         var script = part.Add(new rustedPartScript
@@ -134,5 +141,5 @@ sealed class EngineBay
         repair.workDoneparticles = Truck.Effect(Effects.StarBurst with { Area = new(400, 160) }, sound: Sounds.Success);
     }
 
-    sealed record PartLooks(Sprite Painted, Sprite Bare, Sprite Rusty);
+    sealed record PartLooks(Sprite Painted, Sprite Bare, Sprite Rusty, Vector2 Meter);
 }

@@ -3,10 +3,13 @@ using Pieces = Orvane.Assets.Art.Machine;
 namespace Orvane.Scenes.PartsRepair;
 
 /// <summary>The tray with the machine's four parts and its oil bottle.</summary>
-sealed class PartsGrid(Node play, repairingScene repair)
+sealed class PartsGrid(Node stage, Node play, repairingScene repair)
 {
     const float TopY = 270;
     const float Pitch = 173;
+
+    /// <summary>Further left than the bottle ever is until it leaves; it only comes here when it is empty.</summary>
+    const float LeavingX = -1200;
 
     /// <summary>The space that an item may fill in its cell.</summary>
     static readonly Vector2 Room = new(204, 152);
@@ -16,7 +19,8 @@ sealed class PartsGrid(Node play, repairingScene repair)
 
     public void Build(Node bottleSlot)
     {
-        var tray = repair.GridObj = play.Add(Art.PartsTray.Tray).Hidden();
+        // The tray stays at full size while the hall is shrunk for the truck.
+        var tray = repair.GridObj = stage.Add(Art.PartsTray.Tray).Hidden();
         panel = tray.Add("Parts").At(-repairingScene.GridItemX, -tray.LocalY);
         group = Scene.Active.AddCanvas("Dragged part", CanvasMode.World, Layers.Controls).PartGroup();
         repair.gridPanels = [panel];
@@ -45,7 +49,7 @@ sealed class PartsGrid(Node play, repairingScene repair)
         var settings = group.Pair(item, slot, n => n.Image.FadeTo(0.3f, 0.3f).Forever());
         settings.repairingSceneController = repair;
         settings.ScaleOnDrag = true;
-        settings.DragScale = settings.DropScale = new(repairingScene.MachineScale);
+        settings.DragScale = settings.DropScale = new(repairingScene.MachineScale * RepairTruck.HallScale);
         return item;
     }
 
@@ -57,6 +61,15 @@ sealed class PartsGrid(Node play, repairingScene repair)
         stream.Add(new TweenPlayer("ripple", n => n.ScaleXTo(0.85f, 0.15f).Forever()));
         (stream.Image.FillMethod, stream.Image.FillOrigin, stream.Image.Fill) = (FillMethod.Vertical, 1, 0);
         repair.orvane_oilLayer = stream.Image;
+        // The emptied bottle slides away to the left, over the truck, and would stop in view in the shrunk hall.
+        bool isLeaving = false;
+        bottle.Add<Hooks>().EachStep = () =>
+        {
+            if (isLeaving || bottle.LocalX >= LeavingX)
+                return;
+            isLeaving = true;
+            bottle.Image.FadeTo(0, 0.2f);
+        };
         repair.petrolTankPlaceParticles = slot.Parent!.Effect(Effects.SparkleBurst, sound: Sounds.Glug);
 
         // The bottle stands in the tray like any part, so its own shelf stays out of play.

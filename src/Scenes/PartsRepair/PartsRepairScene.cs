@@ -12,13 +12,12 @@ public static class PartsRepairScene
         hud.SkipButton(repair).checkEnvLevel = true;
         repair.transitionScreen = repair.transitionLayer;
 
-        var mechanic = stage.Add("Mechanic").Ordered(RepairMachine.BackOrder);
-        mechanic.Add(Art.MachineHall.MechanicArm).Swaying(9, 0.6f);
-        mechanic.Add(Art.MachineHall.Mechanic);
-        var play = stage.Add("Play");
+        var hall = RepairTruck.AddHall(stage, repair, GameManager.clickedLevel);
+        var play = hall.Add("Play");
         repair.actualCanvas = play.Add<CanvasGroup>();
         var bottleSlot = RepairMachine.Build(play, repair);
-        new PartsGrid(play, repair).Build(bottleSlot);
+        RepairTruck.FollowZoom(hall, repair.machineObject);
+        new PartsGrid(stage, play, repair).Build(bottleSlot);
         new WireBox(play, repair).Build();
         repair.levelCompleteParticles = stage.Effect(Effects.Confetti, new(0, 580));
         AddSounds(stage, repair);

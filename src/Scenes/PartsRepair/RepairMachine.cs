@@ -37,6 +37,9 @@ static class RepairMachine
         var exhaust = Moving(back.Add(Pieces.Exhaust), n => n.ScaleYTo(1.07f, StrokeSeconds).Forever());
         var whistle = Moving(back.Add(Pieces.Whistle), n => n.ScaleYTo(1.18f, 0.2f).Forever());
         back.Add(Pieces.Body);
+
+        // What the wire close-up shows of the body, baked at that zoom.
+        back.Add(Pieces.BodyCloseUp);
         var needle = Moving(back.Add(Pieces.Needle).Turned(75), n => n.LocalRotateTo(-55, 1.5f).Eased(Ease.OutElastic));
         repair.machineOilLayer = back.Add(Pieces.OilLevel).Image;
         repair.machineOilLayer.FillMethod = FillMethod.Vertical;

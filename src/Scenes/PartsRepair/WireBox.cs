@@ -8,7 +8,7 @@ namespace Orvane.Scenes.PartsRepair;
 /// </summary>
 sealed class WireBox(Node play, repairingScene repair)
 {
-    const float LidLift = 760;
+    const float LidLift = 1100;
     static readonly Vector2 PlugBack = new(-30, 0);
 
     /// <summary>The halo's parent and its own pivot in the machine: with these it follows the box through the zoom.</summary>

@@ -1,4 +1,6 @@
+using Orvane.Assets;
 using Orvane.Playtest.Players;
+using Orvane.Scenes.Kits;
 
 namespace Orvane.Tests.Game.Workshop;
 
@@ -45,6 +47,35 @@ public sealed class PartsRepairTests
         run.Hands.Wait(3);
         Assert.False(Repair.tapBtn_wireBox.Active);
     }
+
+    /// <summary>The hall is shrunk beside the child's truck, so the zoom has to bring it back to full size.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheChosenTruckWaitsBesideTheMachineThatTheCloseUpStillFills(int level)
+    {
+        using var run = new GameRun(new RunOptions { Scene = SceneNames.PartsRepair, NoAds = true, Level = level });
+        var art = TruckArt.Of(level);
+        Assert.Contains(Pictures(), image => image.Sprite == art.Cab);
+        var beam = Pictures().Single(image => image.Sprite == art.Beam);
+
+        new Autoplayer(run).PlayUntil(() => Repair.wireBoxBG.ActiveInHierarchy);
+        var box = Pictures().Single(image => image.Sprite == Art.WireBox.Case).Node;
+        var view = box.Matrix * box.View;
+        var middle = Vector2.Transform(Vector2.Zero, view);
+        float width = Vector2.Transform(new Vector2(Art.WireBox.Case.Size.X, 0), view).X - middle.X;
+        Assert.InRange(Vector2.Distance(middle, new Vector2(960, 540)), 0, 40);
+        Assert.InRange(width, 1150, 1300);
+        Assert.Equal(0, beam.Alpha);
+
+        new Autoplayer(run).PlayUntil(() => Repair.beltAnimator.Enabled);
+        run.Hands.Wait(1.5f);
+        Assert.Equal(1, beam.Alpha);
+    }
+
+    static IEnumerable<Image> Pictures() => Engine.Current.Tree.Root.GetInSubtree<Image>();
 
     static GameRun Start() => new(new RunOptions { Scene = SceneNames.PartsRepair, NoAds = true });
 
