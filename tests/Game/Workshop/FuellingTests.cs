@@ -54,5 +54,16 @@ public sealed class FuellingTests
         Assert.Equal((1, 1), (Store.GetInt(Keys.Played), Store.GetInt(Keys.EndingBegun)));
     }
 
+    [Fact]
+    public void TheTankShowsWhatItGotUntilTheTruckLeaves()
+    {
+        using var run = Station(1);
+        var fuel = FuelScene.instance!;
+        var sightGlass = fuel.carMainBody.Require<TruckItems>().fuelFillAmount;
+        new Autoplayer(run).PlayUntil(() => fuel.transitionLayer.Active);
+        Assert.True(sightGlass.Node.ActiveInHierarchy);
+        Assert.Equal((1f, 1f), (sightGlass.Fill, sightGlass.Alpha));
+    }
+
     static GameRun Station(int truck) => new(new() { Scene = SceneNames.Fuel, Level = truck, NoAds = true });
 }
