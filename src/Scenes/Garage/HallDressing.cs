@@ -1,0 +1,77 @@
+using Orvane.Scenes.Driving;
+
+namespace Orvane.Scenes.Garage;
+
+/// <summary>Puts the assembly hall in the land of the environment: its outdoors in the windows and the door, its weather and a few of its things.</summary>
+static class HallDressing
+{
+    /// <summary>Behind the room, whose windows and doorway are open.</summary>
+    const int OutsideOrder = Layers.Backdrop - 10;
+
+    /// <summary>The far hills are lifted so that the windows, high on the wall, look out on them.</summary>
+    static readonly Vector2 FarLift = new(0, 90);
+
+    /// <summary>Where things outside stand: on the verge beyond the doorway.</summary>
+    static readonly Vector2 BeyondTheDoor = new(884, -192);
+
+    /// <summary>The hall at dusk, with only its lamps lit.</summary>
+    static readonly Color Dusk = Color.Hex(0xB9B1E0);
+
+    /// <summary>How far apart the two lamps hang.</summary>
+    const float LampSpacing = 920;
+
+    public static void Dress(Node stage, int level)
+    {
+        var room = stage.Children.First(child => child.Get<Image>()?.Sprite == Art.AssemblyHall.Room);
+        var floor = stage.Children.First(child => child.Get<Image>()?.Sprite == Art.AssemblyHall.Floor);
+        var land = HallLand(level);
+        var outside = stage.Add("Outside").Ordered(OutsideOrder);
+        outside.Add(land.Sky);
+        outside.Add(land.Far).At(land.Far.Place + FarLift);
+        outside.Add(land.Middle);
+        outside.Add(land.Road);
+        outside.Add(land.Clouds[0]).At(-70, 250).Scaled(0.5f);
+        outside.Add(land.Clouds[1]).At(880, 150).Scaled(0.55f);
+        outside.Add(land.Tall[level % land.Tall.Length]).At(BeyondTheDoor).Scaled(0.7f);
+
+        var things = stage.Add("Land things").Ordered(Layers.Backdrop + 1);
+
+        // In front of the strip of floor that hides the foot of the lift.
+        var onFloor = stage.Add("On the floor").Ordered(Layers.Stage + 1);
+        switch (level)
+        {
+            case 1:
+                things.Add(Art.HallLands.Poster2);
+                onFloor.Add(Art.HallLands.Cactus2);
+                things.Add(Art.HallLands.Sand2);
+                break;
+            case 2:
+                outside.Add(Art.HallLands.WindowSnow3);
+                things.Add(Art.HallLands.Poster3);
+                onFloor.Add(Art.HallLands.Sled3);
+                things.Add(Art.HallLands.Icicles3);
+                things.Add(Art.HallLands.Drift3);
+                break;
+            case 3:
+                things.Add(Art.HallLands.Poster4);
+                onFloor.Add(Art.HallLands.Logs4);
+                room.Image.Color = Dusk;
+                floor.Image.Color = Dusk;
+                foreach (float x in (float[])[0, LampSpacing])
+                    things.Add(Art.HallLands.LampGlow4).At(Art.HallLands.LampGlow4.Place + new Vector2(x, 0));
+                break;
+            default:
+                things.Add(Art.HallLands.Poster1);
+                onFloor.Add(Art.HallLands.Crate1);
+                break;
+        }
+    }
+
+    static Land HallLand(int level) => level switch
+    {
+        1 => Lands.Canyon,
+        2 => Lands.SnowyTown,
+        3 => Lands.Forest,
+        _ => Lands.Orchard,
+    };
+}
