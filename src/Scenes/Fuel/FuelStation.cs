@@ -32,8 +32,7 @@ public static class FuelStation
 
         int truck = GameManager.clickedLevel;
         var forecourt = AddZoom(fuel, stage, TruckArt.Of(truck));
-        forecourt.Add(Art.Station.Forecourt).Ordered(Layers.Backdrop);
-        forecourt.Add(Art.Station.ShopFront).Ordered(Layers.Backdrop);
+        StationLands.Build(forecourt, truck);
         forecourt.Lane("stopBoundryForFuel", TruckX, TruckScale);
         fuel.canvasGroup = forecourt.Add(new CanvasGroup { BlocksRaycasts = false });
         fuel.truckParentOBJ = forecourt.Add("Trucks").At(new Vector2(EntryX, TruckStopKit.Ground) - TruckInParent);
