@@ -29,8 +29,11 @@ public static class LocalServices
         engine.Provide<IRemoteConfig>(new LocalRemoteConfig(options.PathOf("remote-config.json"), device, courier));
         engine.Provide<IConsentService>(new LocalConsent(adsOn, device, courier));
         engine.Provide<IReviewService>(new LocalReviews(courier));
+        // The service screens come over any scene: what they draw must never wait for its page.
+        ResidentPictures.Current.Keep([Art.Panels.Card, Art.Posters.Offline]);
         if (!adsOn)
             return;
+        ResidentPictures.Current.Keep(Poster.Pictures);
         engine.Provide<IDirectNetwork>(new DirectNetwork(new AdSupply("direct", firstPoster: 0, device, courier)));
         engine.Provide<IMediationNetwork>(new MediationNetwork(new AdSupply("mediation", firstPoster: 2, device, courier)));
     }

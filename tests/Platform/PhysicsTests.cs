@@ -53,6 +53,57 @@ public sealed class PhysicsTests
         }
     }
 
+    [Theory]
+    [InlineData("circle", 1)]
+    [InlineData("box", 1)]
+    [InlineData("outline", -1)]
+    [InlineData("outline", 1)]
+    [InlineData("box", -1)]
+    public void ABodyRidesItsShrinkingFloorDownAndReshapingAllocatesNothing(string shape, float mirror)
+    {
+        Node pile = null!, stone = null!;
+        using var run = Runs.Of(scene =>
+        {
+            pile = scene.Add("pile").Scaled(mirror, 1);
+            pile.Add("floor").At(0, -0.5f).Add(new BoxCollider(10, 1));
+            stone = pile.Add("stone").At(0.2f, 0.5f).With(new RigidBody()).With(shape switch
+            {
+                "circle" => new CircleCollider(0.5f),
+                "box" => new BoxCollider(1, 1),
+                _ => new PolygonCollider(new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0), new(0, 0), new(0, 0.5f), new(-0.5f, 0.5f)),
+            });
+        });
+        run.Hands.Wait(1);
+
+        pile.ScaleTo(new Vector3(0.5f * mirror, 0.5f, 1), 2);
+        run.Hands.Wait(0.1f);
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        run.Hands.Wait(1.8f);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        run.Hands.Wait(1);
+
+        // Floor and stone have halved: the stone sits where it did in the pile's own units.
+        Assert.InRange(stone.LocalY, 0.45f, 0.55f);
+        Assert.InRange(bytes / 108, 0, 64);
+    }
+
+    [Fact]
+    public void AFastSmallBallIsStillSweptAgainstAThinWall()
+    {
+        RigidBody ball = null!;
+        using var run = Runs.Of(scene =>
+        {
+            scene.Add("wall").Add(new EdgeCollider(new(2, -5), new(2, 5)));
+            ball = scene.Add("ball").With(new RigidBody { GravityScale = 0 }).With(new CircleCollider(0.05f)).Get<RigidBody>()!;
+        });
+        run.Step();
+        ball.Velocity = new(90, 0);
+
+        run.Hands.Wait(0.5f);
+
+        Assert.True(ball.Node.LocalX < 2, $"the ball went through the wall to {ball.Node.LocalX}");
+    }
+
     [Fact]
     public void AHollowOutlineHoldsABallThatAnEffectorBlewIn()
     {

@@ -41,10 +41,10 @@ sealed class PageTextures(GraphicsDevice device) : IDisposable
         return textures[page] = Load(page, firstLevel);
     }
 
-    /// <summary>Frees the pages that nothing in the tree may draw; false if there were none.</summary>
-    public bool FreeUnused(SceneTree tree)
+    /// <summary>Frees the pages that nothing in the tree may draw, nor any resident; false if there were none.</summary>
+    public bool FreeUnused(SceneTree tree, IReadOnlyList<Sprite> residents)
     {
-        var unused = textures.Keys.Except(ZoomsIn(tree).Select(uses => uses.Key)).ToArray();
+        var unused = textures.Keys.Except(ZoomsIn(tree, residents).Select(uses => uses.Key)).ToArray();
         foreach (var page in unused)
         {
             textures[page].Dispose();
@@ -53,11 +53,11 @@ sealed class PageTextures(GraphicsDevice device) : IDisposable
         return unused.Length > 0;
     }
 
-    /// <summary>Loads what the tree may draw, hidden nodes included, and frees the rest.</summary>
-    public void KeepFor(SceneTree tree, float windowScale)
+    /// <summary>Loads what the tree may draw, hidden nodes included, and the residents; frees the rest.</summary>
+    public void KeepFor(SceneTree tree, IReadOnlyList<Sprite> residents, float windowScale)
     {
-        FreeUnused(tree);
-        foreach (var uses in ZoomsIn(tree))
+        FreeUnused(tree, residents);
+        foreach (var uses in ZoomsIn(tree, residents))
             Get(uses.Key, uses.Max() * windowScale * RoomToGrow, isLate: false);
         NativeHeap.Trim();
     }
@@ -69,8 +69,11 @@ sealed class PageTextures(GraphicsDevice device) : IDisposable
         textures.Clear();
     }
 
-    static ILookup<AtlasPage, float> ZoomsIn(SceneTree tree) => tree.Root.GetInSubtree<Graphic>()
+    /// <summary>Residents count as drawn at full size: they come over any scene, at any size.</summary>
+    static ILookup<AtlasPage, float> ZoomsIn(SceneTree tree, IReadOnlyList<Sprite> residents) => tree.Root
+        .GetInSubtree<Graphic>()
         .SelectMany(graphic => graphic.Sprites.Select(sprite => (sprite.Page, graphic.TexelZoom)))
+        .Concat(residents.Select(sprite => (sprite.Page, TexelZoom: 1f)))
         .ToLookup(use => use.Page, use => use.TexelZoom);
 
     Texture2D Load(AtlasPage page, int firstLevel)

@@ -21,8 +21,12 @@ sealed class Renderer : IDisposable
     readonly StencilStates stencils = new();
     readonly BlendState noColour = new() { ColorWriteChannels = ColorWriteChannels.None };
     readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    /// <summary>Window pixels a texel from which the largest level is sharp enough alone.</summary>
+    const float LargestLevelOnly = 0.7f;
+
     readonly SamplerState wholePage = PageSampler(PageFile.Levels);
     readonly SamplerState halvedPage = PageSampler(PageFile.Levels - 1);
+    readonly SamplerState largestLevel = PageSampler(1);
 
     Scene? loadedScene;
 
@@ -50,7 +54,7 @@ sealed class Renderer : IDisposable
     public void Show(Engine engine, int width, int height)
     {
         // A scene opens on the closed shutter. Showing that first lets the old pages go before the new ones come.
-        if (loadedScene != engine.Tree.ActiveScene && pages.FreeUnused(engine.Tree))
+        if (loadedScene != engine.Tree.ActiveScene && pages.FreeUnused(engine.Tree, ResidentPictures.Current.Sprites))
         {
             for (int i = 0; i < FramesToFreeATexture; i++)
             {
@@ -68,7 +72,7 @@ sealed class Renderer : IDisposable
         if (loadedScene != engine.Tree.ActiveScene)
         {
             loadedScene = engine.Tree.ActiveScene;
-            pages.KeepFor(engine.Tree, WindowScale(width, height));
+            pages.KeepFor(engine.Tree, ResidentPictures.Current.Sprites, WindowScale(width, height));
         }
         Paint(engine.Draw(), width, height);
     }
@@ -83,6 +87,7 @@ sealed class Renderer : IDisposable
     }
 
     // One mipmap, chosen so that it is never enlarged: as sharp as the window allows, at half the cost of blending two.
+    // With a single level the rasteriser need not choose at all, which is cheaper still.
     internal static SamplerState PageSampler(int levels) => new()
     {
         Filter = TextureFilter.LinearMipPoint,
@@ -129,6 +134,7 @@ sealed class Renderer : IDisposable
         (isMask ? masking : (Effect)painting).CurrentTechnique.Passes[0].Apply();
         device.Textures[0] = texture;
         device.SamplerStates[0] = batch.Page is null ? SamplerState.PointClamp
+            : batch.LeastZoom * windowScale * batch.Page.Width / texture.Width >= LargestLevelOnly ? largestLevel
             : texture.Width == batch.Page.Width ? wholePage : halvedPage;
         device.BlendState = isMask ? noColour : batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
         device.DepthStencilState = stencils.For(batch);

@@ -20,4 +20,7 @@ public record struct Batch(AtlasPage? Page, bool IsOpaque, StencilUse Stencil, i
 {
     /// <summary>The most logical pixels that a texel of the page is spread over.</summary>
     public float Zoom { get; set; }
+
+    /// <summary>The fewest logical pixels that a texel of the page is spread over by any of its triangles.</summary>
+    public float LeastZoom { get; set; }
 }

@@ -55,7 +55,7 @@ sealed class Batcher
             runs[fans[i].Batch].IndexCount += IsSeen(i) ? 3 * (fans[i].Corners - 2) : 0;
         int total = 0;
         foreach (ref var run in runs)
-            (run.FirstIndex, run.IndexCount, total) = (total, 0, total + run.IndexCount);
+            (run.FirstIndex, run.IndexCount, run.LeastZoom, total) = (total, 0, float.MaxValue, total + run.IndexCount);
         CollectionsMarshal.SetCount(indices, total);
         for (int i = 0; i < fans.Count; i++)
         {
@@ -86,6 +86,7 @@ sealed class Batcher
     void Append(in Fan fan, ref Batch batch)
     {
         batch.Zoom = Math.Max(batch.Zoom, fan.Zoom);
+        batch.LeastZoom = Math.Min(batch.LeastZoom, fan.Zoom);
         for (int corner = fan.FirstVertex + 2; corner < fan.FirstVertex + fan.Corners; corner++, batch.IndexCount += 3)
         {
             int at = batch.FirstIndex + batch.IndexCount;

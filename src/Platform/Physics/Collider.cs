@@ -107,8 +107,10 @@ public abstract class Collider : Component, IHitArea
         var frame = Matrix3x2.CreateTranslation(Offset) * pose.FrameOf(Node);
         if (wasLive && body is { Kind: BodyKind.Kinematic } && body == Body)
             Travel = pose.Position - Pose.Position;
-        if (isStale || body != Body || (body is not null && !IsTrigger && body.Native != holder) || !IsClose(frame, builtFrame))
+        if (isStale || body != Body || (body is not null && !IsTrigger && body.Native != holder))
             Rebuild(world, body, pose, frame);
+        else if (!IsClose(frame, builtFrame))
+            Reshape(world, body, pose, frame);
         else if (pose != Pose)
             fixedBody?.SetTransform(pose.Position.ToAether(), pose.Radians);
         var bounds = Bounds;
@@ -121,6 +123,12 @@ public abstract class Collider : Component, IHitArea
     /// Adds the library's shapes for this one, transformed by <paramref name="frame"/>; none if it has no extent.
     /// </summary>
     private protected abstract void MakeShapes(Matrix3x2 frame, List<AetherShape> shapes);
+
+    /// <summary>
+    /// Moves the corners of shapes that <see cref="MakeShapes"/> made to where they are in a new frame, without
+    /// allocating; false if the new frame needs other shapes.
+    /// </summary>
+    private protected virtual bool ReshapeInPlace(Matrix3x2 frame, List<AetherShape> shapes) => false;
 
     private protected override void Attached() => Engine.Current.Physics.Add(this);
 
@@ -137,6 +145,32 @@ public abstract class Collider : Component, IHitArea
         return new Vector4(d.M11, d.M12, d.M21, d.M22).Length() <= size * 1e-3f && d.Translation.Length() < 2e-3f;
     }
 
+    /// <summary>A scale tween changes the frame every step: the shapes follow it in place, and keep their contacts.</summary>
+    void Reshape(World world, RigidBody? body, Pose pose, Matrix3x2 frame)
+    {
+        if (Shapes.Count == 0 || !ReshapeInPlace(frame, Shapes))
+        {
+            Rebuild(world, body, pose, frame);
+            return;
+        }
+        builtFrame = frame;
+        if (fixedBody is not null)
+        {
+            // Moving a fixed body is what refreshes its boxes in the broad phase.
+            fixedBody.SetTransform(pose.Position.ToAether(), pose.Radians);
+        }
+        else if (!IsTrigger)
+        {
+            body?.NeedsWeighing = true;
+        }
+    }
+
+    /// <summary>Lets the library sweep bodies against a fixed shape in this step, if one is fast and the shape thin.</summary>
+    internal void AllowSweep(bool sweeps) => fixedBody?.IgnoreCCD = !sweeps || IsThick(builtFrame);
+
+    // The library's sweep against fixed shapes is costly and allocates; nothing can jump through a thick one.
+    bool IsThick(Matrix3x2 frame) => this is BoxCollider && LocalBounds.Size * frame.AxisLengths() is { X: > Thick, Y: > Thick };
+
     void Rebuild(World world, RigidBody? body, Pose pose, Matrix3x2 frame)
     {
         Leave(world);
@@ -145,11 +179,11 @@ public abstract class Collider : Component, IHitArea
         if (IsTrigger)
             return;
         holder = body?.Native ?? (fixedBody = world.CreateBody(pose.Position.ToAether(), pose.Radians));
-        // The library's sweep against fixed shapes is costly and allocates; nothing can jump through a thick one.
-        fixedBody?.IgnoreCCD = this is BoxCollider && LocalBounds.Size * frame.AxisLengths() is { X: > Thick, Y: > Thick };
-        foreach (var shape in Shapes)
+        for (int i = 0; i < Shapes.Count; i++)
         {
-            var fixture = holder.CreateFixture(shape);
+            var fixture = holder.CreateFixture(Shapes[i]);
+            // The fixture holds a copy: keep that one, so that reshaping moves what collides.
+            Shapes[i] = fixture.Shape;
             (fixture.Tag, fixture.Friction, fixture.Restitution) = (this, Friction, Bounce);
             (fixture.CollisionCategories, fixture.CollidesWith) = ((Category)Layers, (Category)Meets);
             fixtures.Add(fixture);

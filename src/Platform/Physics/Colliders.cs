@@ -16,10 +16,22 @@ public sealed class CircleCollider(float radius) : Collider
 
     private protected override void MakeShapes(Matrix3x2 frame, List<AetherShape> shapes)
     {
-        float scaled = Radius * MathF.Max(new Vector2(frame.M11, frame.M12).Length(), new Vector2(frame.M21, frame.M22).Length());
+        float scaled = Scaled(frame);
         if (scaled > 0)
             shapes.Add(new CircleShape(scaled, 1) { Position = frame.Translation.ToAether() });
     }
+
+    private protected override bool ReshapeInPlace(Matrix3x2 frame, List<AetherShape> shapes)
+    {
+        float scaled = Scaled(frame);
+        if (scaled <= 0 || shapes is not [CircleShape circle])
+            return false;
+        (circle.Radius, circle.Position) = (scaled, frame.Translation.ToAether());
+        return true;
+    }
+
+    float Scaled(Matrix3x2 frame) =>
+        Radius * MathF.Max(new Vector2(frame.M11, frame.M12).Length(), new Vector2(frame.M21, frame.M22).Length());
 }
 
 public sealed class BoxCollider(float width, float height) : Collider
@@ -39,6 +51,13 @@ public sealed class BoxCollider(float width, float height) : Collider
         var half = Size / 2;
         Outlines.AddConvex([-half, new(half.X, -half.Y), half, new(-half.X, half.Y)], frame, shapes);
     }
+
+    private protected override bool ReshapeInPlace(Matrix3x2 frame, List<AetherShape> shapes)
+    {
+        var half = Size / 2;
+        return shapes is [PolygonShape box]
+            && Outlines.ReshapeConvex([-half, new(half.X, -half.Y), half, new(-half.X, half.Y)], frame, box);
+    }
 }
 
 /// <summary>Any outline that does not cross itself, convex or not.</summary>
@@ -54,6 +73,18 @@ public sealed class PolygonCollider(params Vector2[] points) : Collider
     {
         foreach (var piece in pieces)
             Outlines.AddConvex(piece, frame, shapes);
+    }
+
+    private protected override bool ReshapeInPlace(Matrix3x2 frame, List<AetherShape> shapes)
+    {
+        if (shapes.Count != pieces.Count)
+            return false;
+        for (int i = 0; i < pieces.Count; i++)
+        {
+            if (!Outlines.ReshapeConvex(pieces[i], frame, (PolygonShape)shapes[i]))
+                return false;
+        }
+        return true;
     }
 }
 

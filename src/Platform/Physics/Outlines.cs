@@ -24,6 +24,31 @@ static class Outlines
             shapes.Add(new PolygonShape(ToAether(points, frame), 1));
     }
 
+    /// <summary>
+    /// Moves the corners of a polygon that <see cref="AddConvex"/> made from the same outline; false if the polygon
+    /// would now be too small, or the library had dropped a corner.
+    /// </summary>
+    public static bool ReshapeConvex(ReadOnlySpan<Vector2> points, Matrix3x2 frame, PolygonShape shape)
+    {
+        float determinant = frame.GetDeterminant();
+        var (vertices, normals) = (shape.Vertices, shape.Normals);
+        if (MathF.Abs(Area(points) * determinant) <= SmallestArea || vertices.Count != points.Length)
+            return false;
+        // The library keeps its corners anticlockwise; a mirroring frame turns the outline round.
+        for (int i = 0; i < points.Length; i++)
+            vertices[i] = Vector2.Transform(points[determinant > 0 ? i : points.Length - 1 - i], frame).ToAether();
+        for (int i = 0; i < points.Length; i++)
+        {
+            var edge = vertices[(i + 1) % points.Length] - vertices[i];
+            var normal = new AetherVector(edge.Y, -edge.X);
+            normal.Normalize();
+            normals[i] = normal;
+        }
+        // Setting the density, even to what it was, weighs the shape again.
+        shape.Density = shape.Density;
+        return true;
+    }
+
     /// <summary>For a convex outline that runs anticlockwise.</summary>
     public static bool ConvexContains(ReadOnlySpan<Vector2> points, Vector2 point)
     {

@@ -34,8 +34,17 @@ public sealed class PhysicsWorld
         world ??= new World(AetherVector.Zero);
         Prepare(world, dt);
         FindOverlaps();
+        bool sweeps = false;
         foreach (var body in bodies)
+        {
             body.Launch(Gravity);
+            sweeps |= body.IsFast(dt);
+        }
+        // Sweeping costs time and memory in every contact, and only a fast body needs it.
+        foreach (var body in bodies)
+            body.AllowSweep(sweeps);
+        foreach (var collider in live)
+            collider.AllowSweep(sweeps);
         var iterations = new SolverIterations
         {
             VelocityIterations = 10,

@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 
 namespace Orvane.Platform.Physics;
@@ -19,6 +20,9 @@ public sealed class RigidBody(BodyKind kind = BodyKind.Dynamic) : Component
 
     Pose synced;
     (float Mass, Vector2? Center, BodyKind Kind, bool Frozen) weighed;
+
+    /// <summary>Half its thinnest shape, and how far its shapes reach from its origin, in world units.</summary>
+    (float Thinnest, float Reach) size;
 
     public BodyKind Kind { get; set; } = kind;
     public float Mass { get; set; } = 1;
@@ -99,6 +103,17 @@ public sealed class RigidBody(BodyKind kind = BodyKind.Dynamic) : Component
         (Force, ArrivalVelocity) = (default, Velocity);
     }
 
+    /// <summary>Whether it may pass through something thin in this step, unless the step is swept.</summary>
+    internal bool IsFast(float dt) => Native is not null
+        && (Velocity.Length() + MathF.Abs(AngularVelocity) * Maths.ToRadians * size.Reach) * dt > size.Thinnest / 2;
+
+    /// <summary>The library sweeps a dynamic body against what does not move by forces, unless that side opts out.</summary>
+    internal void AllowSweep(bool sweeps)
+    {
+        if (Native is not null && Kind == BodyKind.Kinematic)
+            Native.IgnoreCCD = !sweeps;
+    }
+
     internal void WriteBack()
     {
         if (Native is null || Kind != BodyKind.Dynamic)
@@ -111,9 +126,39 @@ public sealed class RigidBody(BodyKind kind = BodyKind.Dynamic) : Component
 
     private protected override void Attached() => Engine.Current.Physics.Add(this);
 
+    static (float Thinnest, float Reach) Measure(AetherBody body)
+    {
+        var (thinnest, reach) = (float.MaxValue, 0f);
+        for (int i = 0; i < body.FixtureList.Count; i++)
+        {
+            switch (body.FixtureList[i].Shape)
+            {
+                case CircleShape circle:
+                    (thinnest, reach) = (Math.Min(thinnest, circle.Radius), Math.Max(reach, circle.Position.Length() + circle.Radius));
+                    break;
+                case PolygonShape polygon:
+                    var centre = polygon.MassData.Centroid;
+                    for (int corner = 0; corner < polygon.Vertices.Count; corner++)
+                    {
+                        var (vertex, normal) = (polygon.Vertices[corner].FromAether(), polygon.Normals[corner].FromAether());
+                        thinnest = Math.Min(thinnest, Vector2.Dot(normal, vertex - centre.FromAether()));
+                        reach = Math.Max(reach, vertex.Length());
+                    }
+                    break;
+                default:
+                    // A line has no inside: anything may pass it.
+                    thinnest = 0;
+                    break;
+            }
+        }
+        // Without shapes in the library it has nothing to sweep.
+        return (thinnest, reach);
+    }
+
     void Weigh(AetherBody body)
     {
         (weighed, NeedsWeighing) = ((Mass, CenterOfMass, Kind, FreezeRotation), false);
+        size = Measure(body);
         if (Kind != BodyKind.Dynamic)
             return;
         body.FixedRotation = FreezeRotation;

@@ -18,6 +18,9 @@ sealed record Poster(string Slogan, Color Color, Sprite Truck, Sprite Place)
         new("Camp in the woods!", Color.Hex(0x9B7BE0), Art.Posters.Truck3, Art.Places.Place4),
     ];
 
+    /// <summary>All that an ad may draw, from every page it draws from.</summary>
+    public static IEnumerable<Sprite> Pictures => All.SelectMany(poster => new[] { poster.Truck, poster.Place });
+
     public static Vector2 BannerSize(int? points) => new(points * BannerZoom ?? Box.Screen.Size.X, 50 * BannerZoom);
 
     public void DrawBanner(Node view, Vector2 size)
