@@ -158,6 +158,16 @@ public class StartUpTests
     }
 
     [Fact]
+    public void AnUnreadableRemoteMemberIsLeftOutAndTheRestServed()
+    {
+        using var folder = new AdsFolder();
+        folder.Write("remote-config.json", """{"\udfff": 1, "Note": "\ud800", "AdsSettings": {"NextInterstitialDelay": 7}}""");
+        using var run = folder.Warm();
+        Assert.Equal(7, AdsManager.RemoteSettings.NextInterstitialDelay);
+        Assert.Equal(2, folder.Log.Split('\n').Count(line => line.Contains("Warning")));
+    }
+
+    [Fact]
     public void FivePressesSwitchLogsOnAndEvenThenNoKeyOrIdIsLogged()
     {
         using var folder = new AdsFolder("{'ads':{'test':true,'family':true,'mediation':{'key':'hush'}}}");
