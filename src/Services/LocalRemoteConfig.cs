@@ -51,7 +51,7 @@ sealed class LocalRemoteConfig(string? path, IDevice device, Courier courier) : 
             return false;
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllText(path));
+            using var json = JsonDocument.Parse(Json.ReadFile(path));
             foreach (var member in json.RootElement.EnumerateObject())
             {
                 // A value that holds no valid text is left out, like any other malformed setting.

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 using Orvane.Playtest.Verbs;
 
 namespace Orvane.Tests.Platform;
@@ -154,6 +155,39 @@ public sealed class StoreTests : IDisposable
             line => Assert.StartsWith("Progress is being saved again", line));
         Assert.Equal(["write", "move", "write", "move", "sync"], disk.Calls.TakeLast(5));
         Assert.Empty(Directory.GetFiles(folder, "*.new"));
+    }
+
+    [Theory]
+    [InlineData(".lock", 0)]
+    [InlineData(".bak", 1)]
+    [InlineData("", 1)]
+    public void AFolderOrAGiantInTheWayCostsAtMostALineAndNoProgress(string file, int lines)
+    {
+        using (var first = Open())
+            first["level"] = 2.0;
+        said.Clear();
+        File.Delete(SavePath + file);
+        if (file == "")
+        {
+            using var giant = new FileStream(SavePath, FileMode.Create);
+            giant.SetLength(1200L << 20);
+        }
+        else
+        {
+            Directory.CreateDirectory(SavePath + file);
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        using (var store = Open())
+        {
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 16 << 20);
+            Assert.Equal(2.0, store["level"]);
+            store["level"] = 3.0;
+        }
+
+        Assert.Equal(3.0, JsonDocument.Parse(File.ReadAllText(SavePath)).RootElement.GetProperty("level").GetDouble());
+        Assert.Equal(lines, said.Count);
+        Assert.DoesNotContain(said, line => line.Contains("not being saved"));
     }
 
     [Fact]

@@ -21,6 +21,7 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
     readonly HashSet<string> reportedKeys = [];
     readonly string launch = $"{Environment.ProcessId} {Guid.NewGuid():N}";
     bool isFailing;
+    bool hasComplainedOfCopy;
 
     /// <summary>Set when a file that may hold progress could be neither read nor moved out of harm's way.</summary>
     bool isOffLimits;
@@ -37,7 +38,7 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
         if (TryRead(path) is { } values)
             return values;
         var copy = TryRead(CopyPath);
-        string[] damaged = [.. (copy is null ? [path, CopyPath] : new[] { path }).Where(Path.Exists)];
+        string[] damaged = [.. (copy is null ? [path, CopyPath] : new[] { path }).Where(File.Exists)];
         if (damaged.Length > 0)
         {
             var asides = damaged.Select(SetAside).ToArray();
@@ -79,7 +80,7 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
                 }
                 byte[] content = Serialise(values);
                 Replace(path, content);
-                Replace(CopyPath, content);
+                ReplaceCopy(content);
                 disk.SyncFolder(Folder);
             }
             if (isFailing)
@@ -103,7 +104,8 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
         try
         {
             using var held = Hold();
-            WriteLaunches(held, ReadLaunches(held).Where(IsOpen));
+            if (held is not null)
+                WriteLaunches(held, ReadLaunches(held).Where(IsOpen));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -119,6 +121,8 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
             if (!Directory.Exists(Folder))
                 return;
             using var held = Hold();
+            if (held is null)
+                return;
             var others = ReadLaunches(held).Where(IsOpen).ToList();
             if (others.Count > 0)
                 journal.Write(LogLevel.Warning, "Another copy of the game is open on this data folder; the progress of both is kept.");
@@ -167,8 +171,11 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
         held.Flush();
     }
 
-    /// <summary>The lock that one write at a time holds, waiting a little for another launch's write to end.</summary>
-    FileStream Hold()
+    /// <summary>
+    /// The lock that one write at a time holds, waiting a little for another launch's write to end; null where no lock
+    /// can be had at all (a folder in its place), which must not stop the save itself.
+    /// </summary>
+    FileStream? Hold()
     {
         var waited = Stopwatch.StartNew();
         while (true)
@@ -176,6 +183,10 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
             try
             {
                 return disk.Hold(LockPath);
+            }
+            catch (UnauthorizedAccessException)
+            {
+                return null;
             }
             catch (IOException) when (waited.Elapsed < HoldPatience)
             {
@@ -200,6 +211,21 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
             json.WriteEndObject();
         }
         return buffer.ToArray();
+    }
+
+    /// <summary>The progress is saved once the file itself is; a copy that cannot be written costs one line.</summary>
+    void ReplaceCopy(byte[] content)
+    {
+        try
+        {
+            Replace(CopyPath, content);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!hasComplainedOfCopy)
+                journal.Write(LogLevel.Warning, $"The last good copy of {Name} cannot be written: {e.Message}");
+            hasComplainedOfCopy = true;
+        }
     }
 
     void Replace(string target, byte[] content)
@@ -235,7 +261,7 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
         byte[] bytes;
         try
         {
-            if (!File.Exists(source))
+            if (!File.Exists(source) || new FileInfo(source).Length > Json.MostBytes)
                 return null;
             bytes = File.ReadAllBytes(source);
         }

@@ -22,7 +22,7 @@ public sealed class Settings(JsonElement root, Journal journal)
             return Empty;
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllText(path), Lenient);
+            using var json = JsonDocument.Parse(Json.ReadFile(path), Lenient);
             if (json.RootElement.ValueKind == JsonValueKind.Object)
                 return new Settings(json.RootElement.Clone(), journal);
         }
