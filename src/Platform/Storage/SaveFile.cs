@@ -157,6 +157,9 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
 
     static List<string> ReadLaunches(FileStream held)
     {
+        // A list of launches is a few lines; anything much longer was not written by one.
+        if (held.Length > 1 << 16)
+            return [];
         held.Position = 0;
         using var reader = new StreamReader(held, leaveOpen: true);
         return [.. reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)];
