@@ -46,6 +46,30 @@ public sealed class SoundBakerTests : IDisposable
         Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, steepest);
     }
 
+    public static IEnumerable<object[]> GameSounds() =>
+        RecipeParser.ReadFolder(ProjectFile("assets/sounds")).Select(recipe => new object[] { recipe.Name, recipe.Loops });
+
+    // A loop may begin anywhere when it is played, so it must begin where it is quiet; a sound must also end there.
+    [Theory]
+    [MemberData(nameof(GameSounds))]
+    public void Every_sound_of_the_game_starts_ends_and_loops_without_a_step(string name, bool loops)
+    {
+        var file = Path.Combine(AppContext.BaseDirectory, $"content/sounds/{name}.wav");
+        var samples = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(file).AsSpan(AudioFiles.WavHeaderSize)).ToArray();
+        var step = samples.Max(sample => Math.Abs((int)sample)) / 100;
+        Assert.InRange(Math.Abs(samples[0]), 0, step);
+        if (!loops)
+        {
+            Assert.InRange(Math.Abs(samples[^1]), 0, step);
+            return;
+        }
+
+        var near = Synthesiser.Samples(0.002);
+        int[] around = [.. samples[^near..], .. samples[..near]];
+        var steepest = around.Zip(around.Skip(1), (a, b) => Math.Abs(a - b)).Where((_, i) => i != near - 1).Max();
+        Assert.InRange(Math.Abs(samples[^1] - samples[0]), 0, Math.Max(step, steepest));
+    }
+
     [Fact]
     public void A_sharp_effect_keeps_its_headroom_and_ends_without_a_click()
     {
@@ -53,7 +77,7 @@ public sealed class SoundBakerTests : IDisposable
         Bake();
 
         var samples = Samples("Bang");
-        Assert.InRange(samples.Max(sample => Math.Abs(sample / 32768f)), 0.2f, 0.3f);
+        Assert.InRange(samples.Max(sample => Math.Abs(sample / 32768f)), Mastering.Ceiling * 0.8f, Mastering.Ceiling + 1e-4f);
         Assert.All([samples[0], samples[^1]], sample => Assert.InRange(sample, -20, 20));
     }
 
@@ -91,8 +115,10 @@ public sealed class SoundBakerTests : IDisposable
         Assert.Contains("says something else", Assert.Throws<InvalidDataException>(Bake).Message);
     }
 
-    private static string GreatJob([CallerFilePath] string here = "") =>
-        Path.Combine(Path.GetDirectoryName(here)!, "../../assets/voice/common/GreatJob.ogg");
+    private static string GreatJob() => ProjectFile("assets/voice/common/GreatJob.ogg");
+
+    private static string ProjectFile(string path, [CallerFilePath] string here = "") =>
+        Path.Combine(Path.GetDirectoryName(here)!, "../..", path);
 
     private void Bake() => SoundBaker.Bake(At("assets"), At("content"), At("code"));
 

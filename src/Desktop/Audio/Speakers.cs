@@ -8,8 +8,16 @@ sealed class Speakers : IAudioDevice, IDisposable
 {
     const int MostVoices = 64;
 
+    /// <summary>
+    /// The whole mix, raised so that its peaks come near full scale: each baked sound keeps room for a few at once,
+    /// and a mono clip reaches each speaker 4.5 dB down.
+    /// </summary>
+    public const float MixGainDecibels = 5.5f;
+
     readonly Dictionary<string, SoundEffect> effects = [];
     readonly List<Voice> voices = [];
+
+    bool isGainSet;
 
     Speakers() { }
 
@@ -19,7 +27,7 @@ sealed class Speakers : IAudioDevice, IDisposable
         try
         {
             SoundEffect.Initialize();
-            return new Speakers();
+            return new Speakers { isGainSet = OpenAl.SetListenerGain(MathF.Pow(10, MixGainDecibels / 20)) };
         }
         catch (NoAudioHardwareException)
         {
@@ -29,6 +37,11 @@ sealed class Speakers : IAudioDevice, IDisposable
 
     public IAudioVoice? Play(SoundClip clip, bool loop, float volume, float pitch)
     {
+        if (!isGainSet)
+        {
+            Log.Warn("The sound library takes no listener gain; the mix plays quieter than it should.");
+            isGainSet = true;
+        }
         voices.RemoveAll(static voice => voice.FreeIfOver());
         FrameworkDispatcher.Update();
         if (voices.Count >= MostVoices)

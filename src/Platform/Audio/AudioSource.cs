@@ -5,6 +5,8 @@ public sealed class AudioSource(SoundClip? clip = null) : Component
 {
     SoundClip? playing;
     IAudioVoice? voice;
+    float sounding;
+    float fadeIn;
     bool hasBegun;
     bool isHeld;
     bool? loop;
@@ -51,9 +53,13 @@ public sealed class AudioSource(SoundClip? clip = null) : Component
         Play();
     }
 
-    public void Stop()
+    /// <summary>Stops at once for the game; what is heard fades out within <see cref="Mixer.FadeSeconds"/>, without a click.</summary>
+    public void Stop() => Stop(Engine.Current.Mixer);
+
+    internal void Stop(Mixer fader)
     {
-        voice?.Stop();
+        if (voice is not null)
+            fader.FadeOut(voice, sounding, Pitch);
         (voice, playing, hasBegun) = (null, null, false);
     }
 
@@ -71,14 +77,22 @@ public sealed class AudioSource(SoundClip? clip = null) : Component
         if (isHeld)
             voice?.SetPaused(false);
         isHeld = false;
-        if (position >= 0 && !hasBegun)
+        bool begins = position >= 0 && !hasBegun;
+        if (begins)
         {
             hasBegun = true;
             if (IsSpeaking)
                 Engine.Current.Mixer.SilenceSpeechBut(this);
-            voice = device?.Play(playing, Loop, Maths.Clamp01(Volume) * level, Pitch);
+
+            // A loop is cut from the middle of its sound, so it fades in; a sound brings its own soft attack.
+            fadeIn = Loop ? 0 : 1;
         }
-        voice?.Set(Maths.Clamp01(Volume) * level, Pitch);
+        sounding = Maths.Clamp01(Volume) * level * fadeIn;
+        if (begins)
+            voice = device?.Play(playing, Loop, sounding, Pitch);
+        voice?.Set(sounding, Pitch);
+        if (hasBegun)
+            fadeIn = Maths.MoveTowards(fadeIn, 1, Time.RealDelta / Mixer.FadeSeconds);
         position += Time.RealDelta * (hasBegun ? Pitch : 1);
         if (!Loop && position >= playing.Seconds)
             (voice, playing, hasBegun) = (null, null, false);

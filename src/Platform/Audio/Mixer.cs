@@ -6,7 +6,11 @@ public sealed class Mixer(IAudioDevice? device)
     /// <summary>How far music and loops step back while a line is spoken.</summary>
     const float Ducked = 0.55f;
 
+    /// <summary>How long a loop takes to come in, and anything stopped early to go.</summary>
+    public const float FadeSeconds = 0.06f;
+
     readonly List<AudioSource> sources = [];
+    readonly List<(IAudioVoice Voice, float From, float Volume, float Pitch)> fading = [];
     float duck = 1;
 
     /// <summary>The listener's volume, over every source.</summary>
@@ -35,7 +39,18 @@ public sealed class Mixer(IAudioDevice? device)
             sources.Add(source);
     }
 
-    internal void StopAll() => sources.ForEach(static source => source.Stop());
+    /// <summary>Stops every sound for good; nothing steps after this, so the last fade is waited for here.</summary>
+    internal void StopAll()
+    {
+        sources.ForEach(source => source.Stop(this));
+        while (fading.Count > 0)
+        {
+            AdvanceFades();
+            Thread.Sleep(TimeSpan.FromSeconds(Time.RealDelta));
+        }
+    }
+
+    internal void FadeOut(IAudioVoice voice, float volume, float pitch) => fading.Add((voice, volume, volume, pitch));
 
     /// <summary>Two voices at once are noise to a child: the newer line silences the older.</summary>
     internal void SilenceSpeechBut(AudioSource speaker)
@@ -49,6 +64,7 @@ public sealed class Mixer(IAudioDevice? device)
 
     internal void Advance()
     {
+        AdvanceFades();
         if (App.IsCovered || isPaused)
         {
             sources.ForEach(static source => source.Hold());
@@ -59,5 +75,24 @@ public sealed class Mixer(IAudioDevice? device)
         foreach (var source in sources)
             source.Advance(device, source.Loop ? master * duck : master);
         sources.RemoveAll(static source => !source.IsPlaying);
+    }
+
+    void AdvanceFades()
+    {
+        for (int i = fading.Count - 1; i >= 0; i--)
+        {
+            var (voice, from, volume, pitch) = fading[i];
+            volume -= from * Time.RealDelta / FadeSeconds;
+            if (volume > 0)
+            {
+                voice.Set(volume, pitch);
+                fading[i] = (voice, from, volume, pitch);
+            }
+            else
+            {
+                voice.Stop();
+                fading.RemoveAt(i);
+            }
+        }
     }
 }

@@ -6,10 +6,16 @@ namespace Orvane.Baker.Sound;
 internal static class Mastering
 {
     /// <summary>No baked sample is larger than this.</summary>
-    public const float Ceiling = 0.28f;
+    public const float Ceiling = 0.5f;
+
+    // A sharp sound is limited by at most this much to reach its loudness; beyond it, it stays quieter.
+    private const double DeepestLimiting = 2.5;
 
     private const double LoudnessWindow = 0.15;
     private const float Silence = 0.002f;
+
+    // How far into a loop its start may move to find a quiet place.
+    private const double StartSearch = 0.05;
 
     public static float[] Finish(float[] mix, Recipe recipe)
     {
@@ -22,10 +28,39 @@ internal static class Mastering
             throw recipe.Source.Error($"'{recipe.Name}' is silent");
         }
 
-        var gain = (float)Math.Min(Math.Pow(10, decibels / 20) / Loudness(mix), Ceiling / peak);
-        var length = recipe.Loops ? mix.Length : Array.FindLastIndex(mix, sample => Math.Abs(sample) > peak * Silence) + 1;
-        var fade = recipe.Loops ? 1f : Samples(0.005);
-        return [.. mix.Take(length).Select((sample, i) => sample * gain * Math.Min(1, (length - i) / fade))];
+        var gain = (float)Math.Min(Math.Pow(10, decibels / 20) / Loudness(mix), DeepestLimiting * Ceiling / peak);
+        for (var i = 0; i < mix.Length; i++)
+        {
+            mix[i] *= gain;
+        }
+
+        Limiter.Apply(mix, Ceiling, recipe.Loops);
+        if (recipe.Loops)
+        {
+            return QuietStart(mix);
+        }
+
+        var length = Array.FindLastIndex(mix, sample => Math.Abs(sample) > peak * gain * Silence) + 1;
+        var fade = Samples(0.005);
+        return [.. mix.Take(length).Select((sample, i) => sample * Math.Min(1, (length - i) / (float)fade))];
+    }
+
+    // A loop is heard from its first sample: begin it where it crosses zero most gently, so that it starts without a step.
+    private static float[] QuietStart(float[] loop)
+    {
+        var best = 0;
+        var quietest = double.MaxValue;
+        for (var i = 0; i < Math.Min(loop.Length, Samples(StartSearch)); i++)
+        {
+            var before = loop[(i + loop.Length - 1) % loop.Length];
+            var roughness = Math.Abs(loop[i]) + Math.Abs(loop[i] - before);
+            if ((before <= 0) != (loop[i] <= 0) && roughness < quietest)
+            {
+                (best, quietest) = (i, roughness);
+            }
+        }
+
+        return [.. loop[best..], .. loop[..best]];
     }
 
     // The root mean square of the loudest moment, without the deep bass that ears and small speakers miss.

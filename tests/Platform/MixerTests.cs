@@ -1,0 +1,75 @@
+using Orvane.Scenes;
+
+namespace Orvane.Tests.Platform;
+
+public sealed class MixerTests
+{
+    // Largest change of volume from one step to the next that is still a fade, not a step.
+    const float Gentlest = 0.35f;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NothingIsHeardToStartOrStopWithAStep(bool loops)
+    {
+        var speakers = new SpySpeakers();
+        using var engine = Launch.Start(new LaunchOptions
+        {
+            Audio = speakers,
+            Catalog = new([new("Test", _ => { })], new Dictionary<string, Template>()),
+        });
+        var source = Scene.Active.Add("Source").Add(new AudioSource(new SoundClip("hum", 10, SoundKind.Effect, loops)));
+        source.Play();
+        Step(1);
+        var voice = speakers.Voices.Single();
+        Assert.Equal(loops ? 0 : 1, voice.Volumes[0]);
+        Assert.Equal(1, voice.Volumes[^1]);
+
+        source.Stop();
+        Assert.False(source.IsPlaying);
+        Assert.False(voice.IsStopped);
+        Step(Mixer.FadeSeconds + 2 * Time.RealDelta);
+        Assert.True(voice.IsStopped);
+        Assert.InRange(voice.Volumes[^1], 0, Gentlest);
+        var volumes = voice.Volumes.Skip(loops ? 0 : 1).ToList();
+        Assert.All(volumes.Zip(volumes.Skip(1), (a, b) => Math.Abs(b - a)), change => Assert.InRange(change, 0, Gentlest));
+
+        source.Play();
+        Step(0.5f);
+        engine.Dispose();
+        Assert.True(speakers.Voices[^1].IsStopped);
+
+        void Step(float seconds)
+        {
+            for (int i = 0; i < seconds / Time.RealDelta; i++)
+                engine.Step();
+        }
+    }
+
+    sealed class SpySpeakers : IAudioDevice
+    {
+        public List<Voice> Voices { get; } = [];
+
+        public IAudioVoice Play(SoundClip clip, bool loop, float volume, float pitch)
+        {
+            Voices.Add(new Voice());
+            Voices[^1].Set(volume, pitch);
+            return Voices[^1];
+        }
+    }
+
+    sealed class Voice : IAudioVoice
+    {
+        public List<float> Volumes { get; } = [];
+        public bool IsStopped { get; private set; }
+
+        public void Set(float volume, float pitch)
+        {
+            Assert.False(IsStopped);
+            Volumes.Add(volume);
+        }
+
+        public void SetPaused(bool paused) { }
+        public void Stop() => IsStopped = true;
+    }
+}
