@@ -46,6 +46,31 @@ public sealed class MixerTests
         }
     }
 
+    [Fact]
+    public void ACrowdOfShortEffectsIsNoLouderThanAFew()
+    {
+        var speakers = new SpySpeakers();
+        using var engine = Launch.Start(new LaunchOptions
+        {
+            Audio = speakers,
+            Catalog = new([new("Test", _ => { })], new Dictionary<string, Template>()),
+        });
+        var knocks = Enumerable.Range(0, 8)
+            .Select(i => Scene.Active.Add($"Knock {i}").Add(new AudioSource(new SoundClip("knock", 1, SoundKind.Effect, false))))
+            .ToList();
+        knocks.ForEach(knock => knock.Play());
+        engine.Step();
+
+        // Eight at once sound together like two, from their first sample.
+        Assert.All(speakers.Voices, voice => Assert.Equal(0.5f, voice.Volumes[0], 3));
+        for (int i = 0; i < 10; i++)
+            engine.Step();
+        knocks[..6].ForEach(knock => knock.Stop());
+        for (int i = 0; i < 10; i++)
+            engine.Step();
+        Assert.Equal(1, speakers.Voices[^1].Volumes[^1]);
+    }
+
     sealed class SpySpeakers : IAudioDevice
     {
         public List<Voice> Voices { get; } = [];

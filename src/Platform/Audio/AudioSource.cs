@@ -7,6 +7,7 @@ public sealed class AudioSource(SoundClip? clip = null) : Component
     IAudioVoice? voice;
     float sounding;
     float fadeIn;
+    float share = 1;
     bool hasBegun;
     bool isHeld;
     bool? loop;
@@ -25,6 +26,9 @@ public sealed class AudioSource(SoundClip? clip = null) : Component
     }
 
     public bool IsPlaying => playing is not null;
+
+    /// <summary>A sound effect that plays once and has begun, the kind that a crowd of is turned down.</summary>
+    internal bool IsShortEffect => playing?.Kind == SoundKind.Effect && !Loop && position >= 0;
 
     internal bool IsSpeaking => playing?.Kind == SoundKind.Speech && position >= 0 && Volume > 0;
 
@@ -70,7 +74,7 @@ public sealed class AudioSource(SoundClip? clip = null) : Component
         voice?.SetPaused(true);
     }
 
-    internal void Advance(IAudioDevice? device, float level)
+    internal void Advance(IAudioDevice? device, float level, float crowdShare = 1)
     {
         if (playing is null)
             return;
@@ -86,8 +90,12 @@ public sealed class AudioSource(SoundClip? clip = null) : Component
 
             // A loop is cut from the middle of its sound, so it fades in; a sound brings its own soft attack.
             fadeIn = Loop ? 0 : 1;
+            share = crowdShare;
         }
-        sounding = Maths.Clamp01(Volume) * level * fadeIn;
+
+        // A newcomer takes its share at once, where its attack is; those already sounding glide to theirs.
+        share = IsShortEffect ? Maths.MoveTowards(share, crowdShare, Time.RealDelta / Mixer.FadeSeconds) : 1;
+        sounding = Maths.Clamp01(Volume) * level * fadeIn * share;
         if (begins)
             voice = device?.Play(playing, Loop, sounding, Pitch);
         voice?.Set(sounding, Pitch);

@@ -9,6 +9,12 @@ public sealed class Mixer(IAudioDevice? device)
     /// <summary>How long a loop takes to come in, and anything stopped early to go.</summary>
     public const float FadeSeconds = 0.06f;
 
+    /// <summary>
+    /// So many short effects at once are each heard whole; beyond them each is turned down so that together they are
+    /// as loud as that many, and their knocks do not pile up into a peak.
+    /// </summary>
+    const int CrowdHeardWhole = 2;
+
     readonly List<AudioSource> sources = [];
     readonly List<(IAudioVoice Voice, float From, float Volume, float Pitch)> fading = [];
     float duck = 1;
@@ -72,8 +78,10 @@ public sealed class Mixer(IAudioDevice? device)
         }
         bool isSpeaking = sources.Exists(static source => source.IsSpeaking);
         duck = Maths.MoveTowards(duck, isSpeaking ? Ducked : 1, 2 * Time.RealDelta);
+        int crowd = sources.Count(static source => source.IsShortEffect);
+        float share = crowd > CrowdHeardWhole ? MathF.Sqrt(CrowdHeardWhole / (float)crowd) : 1;
         foreach (var source in sources)
-            source.Advance(device, source.Loop ? master * duck : master);
+            source.Advance(device, source.Loop ? master * duck : master, share);
         sources.RemoveAll(static source => !source.IsPlaying);
     }
 
