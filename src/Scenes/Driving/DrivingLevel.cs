@@ -31,12 +31,10 @@ public sealed record DrivingLevel(Land Land, int Truck, IRescue Rescue, RodTrave
     void AddBreakdown(DriveFrame frame, Tanker truck)
     {
         var road = frame.Road;
-        road.Plant(FirstStartX - 1000, -1700);
-        road.Plant(-1650, -1150, Roadside.Quiet);
-        road.Plant(-200, 450, Roadside.Quiet);
-        road.Plant(500, Garage.BayX - Garage.Room);
+        road.Plant((FirstStartX - 1000, -1700), (500, Garage.BayX - Garage.Room), (Garage.BayX + Garage.Room, Garage.BayX + 2200));
+        road.Hedge(-1650, -1150);
+        road.Hedge(-200, 450);
         Garage.Add(road, Garage.BayX);
-        road.Plant(Garage.BayX + Garage.Room, Garage.BayX + 2200);
         road.Sow(FirstStartX - 1000, Garage.BayX + 2200);
         road.Bumps(-7300, -4900, -2500, 2200, 4300);
         road.Props(-6500, -5700, -4200, -3400);
@@ -52,8 +50,9 @@ public sealed record DrivingLevel(Land Land, int Truck, IRescue Rescue, RodTrave
         road.Pave(0, End + 20000);
         Garage.Add(road, GarageX);
         ScissorLift.Add(road, GarageX + Garage.Room + ScissorLift.Room / 2);
-        road.Plant(GarageX + Garage.Room + ScissorLift.Room + 100, OilRun.WellX - OilRun.Room);
-        road.Plant(OilRun.WellX + OilRun.Room, OilRun.TankX - OilRun.Room);
+        road.Plant(
+            (GarageX + Garage.Room + ScissorLift.Room + 100, OilRun.WellX - OilRun.Room),
+            (OilRun.WellX + OilRun.Room, OilRun.TankX - OilRun.Room));
         road.Sow(1800, End);
         road.Bumps(4900, 8000, 10400, 14300, 19400, 22600, 25500);
         road.Props(6000, 7000, 9200, 11600, 12500, 13400, 20500, 21500, 23700, 24600);

@@ -50,6 +50,9 @@ static class Intake
         level.zoomSound = frame.Sound(Sounds.Zoom);
     }
 
+    /// <summary>The set pieces that stand in the plant's yard.</summary>
+    public static Sprite[] Yard => [Art.StoneRoadProps.Worker, Art.StoneRoadProps.Derrick];
+
     static void AddPlant(Node stage)
     {
         var yard = stage.Add("Plant").At(X, Roadway.Verge).Ordered(Roadway.SceneryOrder);

@@ -17,7 +17,8 @@ public static class StonesDriveScene
     /// <summary>Where the stones lie on the truck, in its art pixels: three below and two on top.</summary>
     static readonly Vector2[] Load = [new(-318, 258), new(-180, 258), new(-42, 258), new(-249, 350), new(-111, 350)];
 
-    static readonly Land StoneCountry = new()
+    /// <summary>The hills between the quarry and the plant.</summary>
+    public static Land StoneCountry { get; } = new()
     {
         Sky = Art.StoneRoad.Sky,
         Far = Art.StoneRoad.Far,
@@ -38,6 +39,7 @@ public static class StonesDriveScene
         Friends = [Props.Goat, Props.Worker],
         Front = [Props.Tuft],
         Props = [Props.Cone, Props.Crate, Props.Drum],
+        Plain = [Props.Pine, Props.Birch, Props.Boulders, Props.Bush],
         Ambience = Sounds.Birds,
     };
 
@@ -65,7 +67,8 @@ public static class StonesDriveScene
         quarry.Add(Props.Mine).At(StartX - 500, 0);
         quarry.Add(Props.Belt).At(StartX + 640, 0);
         quarry.Add(Props.Sign).At(StartX + 1080, 0);
-        road.Plant(StartX + 1250, Intake.X - 1100);
+        road.Standing.UnionWith([Props.Belt, Props.Sign, .. Intake.Yard]);
+        road.Plant((StartX + 1250, Intake.X - 1100));
         road.Bumps(900, 3300, 5600, 7900);
         road.Props(2000, 4400, 6700);
         frame.Level.Birds = road.Birds(-2200, 600, 900, 3800, 6200);

@@ -23,6 +23,7 @@ public static class Lands
         Sights = [Art.Land1Props.Sight1, Art.Land1Props.Sight2, Art.Land1Props.Sight3, Art.Land1Props.Sight4],
         Friends = [Art.Land1Props.Friend1, Art.Land1Props.Friend2, Art.Land1Props.Friend3],
         Front = [Art.Land1Props.Front1, Art.Land1Props.Front2, Art.Land1Props.Front3],
+        Plain = [Art.Land1Props.Tall1, Art.Land1Props.Tall3, Art.Land1Props.Low1, Art.Land1Props.Low2],
         Props = [Art.Land1Props.Prop1, Art.Land1Props.Prop2, Art.Land1Props.Prop3],
         Ambience = Sounds.Birds,
     };
@@ -47,6 +48,11 @@ public static class Lands
         Sights = [Art.Land2Props.Sight1, Art.Land2Props.Sight2, Art.Land2Props.Sight3, Art.Land2Props.Sight4],
         Friends = [Art.Land2Props.Friend1, Art.Land2Props.Friend2, Art.Land2Props.Friend3],
         Front = [Art.Land2Props.Front1, Art.Land2Props.Front2, Art.Land2Props.Front3],
+        Plain =
+        [
+            Art.Land2Props.Tall1, Art.Land2Props.Tall2, Art.Land2Props.Tall3,
+            Art.Land2Props.Low1, Art.Land2Props.Low2, Art.Land2Props.Low4,
+        ],
         Props = [Art.Land2Props.Prop1, Art.Land2Props.Prop2, Art.Land2Props.Prop3],
         Ambience = Sounds.Wind,
     };
@@ -71,6 +77,7 @@ public static class Lands
         Sights = [Art.Land3Props.Sight1, Art.Land3Props.Sight2, Art.Land3Props.Sight3, Art.Land3Props.Sight4],
         Friends = [Art.Land3Props.Friend1, Art.Land3Props.Friend2, Art.Land3Props.Friend3],
         Front = [Art.Land3Props.Front1, Art.Land3Props.Front2, Art.Land3Props.Front3],
+        Plain = [Art.Land3Props.Tall1, Art.Land3Props.Tall2, Art.Land3Props.Low1, Art.Land3Props.Low2],
         Props = [Art.Land3Props.Prop1, Art.Land3Props.Prop2, Art.Land3Props.Prop3],
         Ambience = Sounds.Wind,
     };
@@ -95,6 +102,11 @@ public static class Lands
         Sights = [Art.Land4Props.Sight1, Art.Land4Props.Sight2, Art.Land4Props.Sight3, Art.Land4Props.Sight4],
         Friends = [Art.Land4Props.Friend1, Art.Land4Props.Friend2, Art.Land4Props.Friend3],
         Front = [Art.Land4Props.Front1, Art.Land4Props.Front2, Art.Land4Props.Front3],
+        Plain =
+        [
+            Art.Land4Props.Tall1, Art.Land4Props.Tall2, Art.Land4Props.Tall3,
+            Art.Land4Props.Low1, Art.Land4Props.Low2, Art.Land4Props.Low3, Art.Land4Props.Low4,
+        ],
         Props = [Art.Land4Props.Prop1, Art.Land4Props.Prop2, Art.Land4Props.Prop3],
         Ambience = Sounds.Crickets,
     };

@@ -3,47 +3,107 @@ namespace Orvane.Scenes.Driving;
 /// <summary>The things to see and to run into along a road.</summary>
 public static class Roadside
 {
-    /// <summary>The order of things: tall, low, friend, sight, mill. Each kind takes its pictures in turn.</summary>
-    const string Lively = "TLFSLTTFMLSFTLSTL";
-
-    /// <summary>Only low things, behind a place where there is work to do.</summary>
-    public const string Quiet = "L";
-
     const float Gap = 40;
     const float PropSide = 96;
 
+    /// <summary>How far into the first stretch the first set piece stands, so that the first screen of a drive has one.</summary>
+    const float FirstSetPiece = 500;
+
     static readonly ParticleStyle Puff = Effects.Poof with { Burst = 7, Size = (44, 70), Speed = (220, 420) };
 
-    /// <summary>Fills the far verge of a stretch with trees, houses and animals.</summary>
-    public static void Plant(this Roadway road, float from, float to, string pattern = Lively)
+    /// <summary>Fills stretches of the far verge. Each set piece of the land stands once at most, spread evenly over all the
+    /// stretches together; plain trees and bushes stand between them.</summary>
+    public static void Plant(this Roadway road, params (float From, float To)[] stretches)
     {
         var land = road.Land;
+        var pieces = land.SetPieces.Except(road.Standing).ToArray();
+        // Each half of a drive meets the set pieces from a place of its own.
+        int turn = (int)MathF.Abs(stretches[0].From) / 1000 % Math.Max(1, pieces.Length);
+        var due = new Queue<Sprite>(pieces.Skip(turn).Concat(pieces.Take(turn)));
+        float length = stretches.Sum(stretch => stretch.To - stretch.From);
+        float spacing = (length - FirstSetPiece) / Math.Max(1, due.Count);
+        float walked = 0, next = FirstSetPiece;
+        var plain = new Filler(land);
         var scenery = road.Stage.Add("Scenery").Ordered(Roadway.SceneryOrder);
-        Dictionary<char, Sprite[]> kinds = new()
+        int count = 0;
+        foreach (var (from, to) in stretches)
         {
-            ['T'] = land.Tall,
-            ['L'] = land.Low,
-            ['F'] = land.Friends,
-            ['S'] = land.Sights,
-            ['M'] = [land.Mill],
-        };
-        int first = (int)MathF.Abs(from) / 1000;
-        var turns = kinds.Keys.ToDictionary(kind => kind, _ => first);
-        for (int i = first; from < to; i++)
-        {
-            char kind = pattern[i % pattern.Length];
-            var sprite = kinds[kind][turns[kind]++ % kinds[kind].Length];
-            if (from + sprite.Size.X > to)
+            for (float x = from; x < to;)
             {
-                from += Gap;
-                continue;
+                bool setPiece = due.Count > 0 && walked + x - from >= next;
+                var sprite = setPiece ? due.Peek() : plain.Next;
+                if (setPiece && x + sprite.Size.X > to)
+                    (setPiece, sprite) = (false, plain.Next);
+                if (x + sprite.Size.X > to)
+                {
+                    plain.Skip();
+                    x += Gap;
+                    continue;
+                }
+                var thing = scenery.Add(sprite).At(x + sprite.Size.X * sprite.Pivot.X, Roadway.Verge);
+                if (setPiece)
+                {
+                    due.Dequeue();
+                    road.Standing.Add(sprite);
+                    next += spacing;
+                    Enliven(thing, land);
+                }
+                else
+                {
+                    plain.Placed(thing);
+                }
+                x += sprite.Size.X + Gap * (1 + count++ % 4);
             }
-            var thing = scenery.Add(sprite).At(from + sprite.Size.X * sprite.Pivot.X, Roadway.Verge);
-            if (kind == 'M')
-                thing.Add(land.MillSails).At(land.MillHub - land.Mill.Place).Add(new AutoRotateScript { speed = -40 });
-            if (kind == 'F')
-                thing.ScaleYTo(1.05f, 0.7f).Eased(Ease.InOutSine).Forever();
-            from += sprite.Size.X + Gap * (1 + i % 4) * (pattern == Quiet ? 3 : 1);
+            walked += to - from;
+        }
+    }
+
+    /// <summary>Only plain low things, behind a place where there is work to do.</summary>
+    public static void Hedge(this Roadway road, float from, float to)
+    {
+        var lows = road.Land.Plain.Intersect(road.Land.Low).ToArray();
+        var scenery = road.Stage.Add("Scenery").Ordered(Roadway.SceneryOrder);
+        for (int i = 0; lows.Length > 0; i++)
+        {
+            var sprite = lows[i % lows.Length];
+            if (from + sprite.Size.X > to)
+                break;
+            scenery.Add(sprite).At(from + sprite.Size.X * sprite.Pivot.X, Roadway.Verge);
+            from += sprite.Size.X + Gap * 3 * (1 + i % 4);
+        }
+    }
+
+    static void Enliven(Node thing, Land land)
+    {
+        if (thing.Image.Sprite == land.Mill)
+            thing.Add(land.MillSails).At(land.MillHub - land.Mill.Place).Add(new AutoRotateScript { speed = -40 });
+        if (land.Friends.Contains(thing.Image.Sprite))
+            thing.ScaleYTo(1.05f, 0.7f).Eased(Ease.InOutSine).Forever();
+    }
+
+    /// <summary>Plain things in turn, tall and low by turns, every other tall one turned the other way.</summary>
+    sealed class Filler(Land land)
+    {
+        readonly Sprite[] tall = [.. land.Plain.Intersect(land.Tall)];
+        readonly Sprite[] low = [.. land.Plain.Intersect(land.Low)];
+        int count;
+
+        public Sprite Next => Pick(count);
+
+        public void Skip() => count++;
+
+        public void Placed(Node thing)
+        {
+            if (tall.Contains(thing.Image.Sprite) && count / 2 % 2 == 1)
+                thing.LocalScale = thing.LocalScale with { X = -thing.LocalScale.X };
+            count++;
+        }
+
+        Sprite Pick(int n)
+        {
+            bool isTall = n % 3 != 1 && tall.Length > 0 || low.Length == 0;
+            var kind = isTall ? tall : low;
+            return kind[(isTall ? n - (n + 1) / 3 : n / 3) % kind.Length];
         }
     }
 

@@ -32,6 +32,9 @@ public sealed class Roadway
 
     public Land Land { get; }
 
+    /// <summary>The land's set pieces that already stand along this road, which planting leaves out.</summary>
+    public HashSet<Sprite> Standing { get; } = [];
+
     /// <summary>The canvas that everything in the world stands on.</summary>
     public Node Stage { get; }
 
