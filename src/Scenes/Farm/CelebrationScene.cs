@@ -12,6 +12,13 @@ static class CelebrationScene
     /// <summary>The rising balloon that a hand taps on during the parade.</summary>
     const int ShownBalloon = 3;
 
+    /// <summary>The banner owns the bottom 90 pixels of the middle 600: a rising balloon keeps this far to one side of the
+    /// middle until the whole balloon, string, swing and all, is above the banner's top.</summary>
+    const float BannerTop = -450, BannerClear = 300 + 160;
+
+    /// <summary>The farmer waves from the near verge, where no truck passes in front of him.</summary>
+    static readonly Vector2 FarmerPlace = new(-640, -500);
+
     static readonly Sprite[] Balloons =
         [Art.Party.RedBalloon, Art.Party.YellowBalloon, Art.Party.GreenBalloon, Art.Party.BlueBalloon, Art.Party.PurpleBalloon];
 
@@ -61,10 +68,11 @@ static class CelebrationScene
             land.Add(Art.Party.Bunting).At(x, Farmland.VergeY);
         land.Props(
             (Art.Land1Props.Sight1, -2250), (Art.Land1Props.Tall1, -1650), (Art.Land1Props.Sight2, -1240),
-            (Art.Land1Props.Tall2, -700), (Art.Land1Props.Friend3, -330), (Art.Land1Props.Friend2, -150),
+            (Art.Land1Props.Tall2, -700), (Art.Land1Props.Friend2, -150),
             (Art.Land1Props.Sight4, 330), (Art.Land1Props.Friend1, 740),
             (Art.Land1Props.Tall4, 1200), (Art.Land1Props.Sight3, 1800), (Art.Land1Props.Tall3, 2400));
         land.Flowers(-2400, -1900, -1400, -800, -560, 480, 640, 1300, 1800, 2300);
+        land.Add(Art.Land1Props.Friend3).At(FarmerPlace).Scaled(0.9f);
         Sprite[] orchard =
             [Art.Land1Props.Tall1, Art.Land1Props.Low1, Art.Land1Props.Tall2, Art.Land1Props.Low3, Art.Land1Props.Tall4];
         for (int i = 0; i < 12; i++)
@@ -103,14 +111,21 @@ static class CelebrationScene
     static void AddRisingBalloon(Node stage, balloonPopSound party, int index)
     {
         const float Height = 1500;
-        float seconds = 9 + index % 3 * 2, head = index * 3 % 7 / 7f;
-        var lane = stage.Add("Lane").At(-780 + 240 * index, 0).Ordered(Layers.Controls).Swaying(6, 1.3f);
+        float seconds = 9 + index % 3 * 2, head = index * 3 % 7 / 7f, x = -780 + 240 * index;
+        var lane = stage.Add("Lane").At(x, 0).Ordered(Layers.Controls).Swaying(6, 1.3f);
         var balloon = AddBalloon(lane, party, index);
+        var beside = MathF.Abs(x) < BannerClear ? MathF.CopySign(BannerClear, x) : x;
+        // Where the whole balloon is above the banner, and where it has drifted in over the middle.
+        float clear = BannerTop + balloon.Image.Sprite!.Size.Y + 40, over = clear + 320;
         var burst = balloon.Children[0];
         if (index == ShownBalloon)
             balloon.Add(new Cue(() => party.wellPlayedText.Active, balloon.HintHand(default, tapping: true).Hide));
         lane.Add(new Animator(new AnimationClip(seconds, loops: true)
-            .Drive(time => lane.LocalY = ((time / seconds + head) % 1 - 0.5f) * Height + 60)
+            .Drive(time =>
+            {
+                float y = lane.LocalY = ((time / seconds + head) % 1 - 0.5f) * Height + 60;
+                lane.LocalX = Maths.Lerp(beside, x, Ease.InOutSine.At(Maths.Clamp01((y - clear) / (over - clear))));
+            })
             .Event(seconds * (1 - head), () =>
             {
                 burst.SetParent(balloon);

@@ -69,6 +69,30 @@ public sealed class FarmTests
         Assert.InRange(segments.Max(segment => segment.Require<RigidBody>().Velocity.Length()), 0, 0.5f);
     }
 
+    [Fact]
+    public void NoBalloonCanBeTouchedUnderTheBanner()
+    {
+        Vector2[] banner =
+            [.. Enumerable.Range(0, 41).SelectMany(x => Enumerable.Range(0, 7).Select(y => new Vector2(660 + 15 * x, 15 * y)))];
+        using var run = Enter(SceneNames.Celebration);
+        List<string> touched = [];
+        HashSet<Node> risen = [];
+        run.Stepped += () =>
+        {
+            if (Time.Frame % 3 != 0)
+                return;
+            risen.UnionWith(HitTest.Targets().Select(target => target.Node).Where(node => node.Name == "Balloon"));
+            touched.AddRange(banner.Where(point => HitTest.HandlerAt(point)?.Name == "Balloon")
+                .Select(point => $"{Time.Now:0.00} s at {point}"));
+        };
+
+        // Longer than any balloon takes to rise, through the end of the parade.
+        run.Hands.Wait(30);
+
+        Assert.Empty(touched);
+        Assert.InRange(risen.Count, 19, 19);
+    }
+
     static GameRun Enter(string scene, params (string, int)[] stored) =>
         new(new RunOptions { Scene = scene, Stored = stored, NoAds = true });
 }
