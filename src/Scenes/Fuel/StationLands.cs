@@ -16,8 +16,8 @@ static class StationLands
         var land = LandOf(level);
         var around = forecourt.Add("Land").Ordered(Layers.Backdrop - 10);
         around.Add(land.Sky);
-        around.Add(land.Clouds[0]).At(-180, 250).Scaled(0.8f);
-        around.Add(land.Clouds[1]).At(520, 420).Scaled(0.6f);
+        around.Add(land.Clouds[0]).At(-180, 250).Scaled(0.8f).Drifting(160, 16);
+        around.Add(land.Clouds[1]).At(520, 420).Scaled(0.6f).Drifting(-90, 12);
         around.Add(land.Far);
         around.Add(land.Middle);
         around.Add(land.Road);
@@ -35,12 +35,16 @@ static class StationLands
             station.Add(Art.Station.Sign),
         ];
         if (level == 2)
+        {
             station.Add(Art.StationSnow.CanopySnow);
+            forecourt.Snowfall(Layers.Backdrop - 5);
+        }
         if (level == 3)
         {
             foreach (var piece in own)
                 piece.Image.Color = Dusk;
             station.Add(Art.StationDusk.CanopyLights);
+            forecourt.Glowworms(-430, Layers.Backdrop + 5);
         }
     }
 

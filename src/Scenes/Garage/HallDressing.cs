@@ -14,8 +14,8 @@ static class HallDressing
     /// <summary>Where things outside stand: on the verge beyond the doorway.</summary>
     static readonly Vector2 BeyondTheDoor = new(884, -192);
 
-    /// <summary>The hall at dusk, with only its lamps lit.</summary>
-    static readonly Color Dusk = Color.Hex(0xB9B1E0);
+    /// <summary>The light in the hall: warm under the desert sun, cool from the snow, dim at dusk with only its lamps lit.</summary>
+    static readonly Color[] Light = [Color.White, Color.Hex(0xFFF0DC), Color.Hex(0xEDF3FF), Color.Hex(0xB9B1E0)];
 
     /// <summary>How far apart the two lamps hang.</summary>
     const float LampSpacing = 920;
@@ -30,9 +30,11 @@ static class HallDressing
         outside.Add(land.Far).At(land.Far.Place + FarLift);
         outside.Add(land.Middle);
         outside.Add(land.Road);
-        outside.Add(land.Clouds[0]).At(-70, 250).Scaled(0.5f);
-        outside.Add(land.Clouds[1]).At(880, 150).Scaled(0.55f);
+        outside.Add(land.Clouds[0]).At(-110, 250).Scaled(0.5f).Drifting(120, 14);
+        outside.Add(land.Clouds[1]).At(860, 150).Scaled(0.55f).Drifting(-60, 11);
         outside.Add(land.Tall[level % land.Tall.Length]).At(BeyondTheDoor).Scaled(0.7f);
+
+        room.Image.Color = floor.Image.Color = Light[Math.Clamp(level, 0, Light.Length - 1)];
 
         var things = stage.Add("Land things").Ordered(Layers.Backdrop + 1);
 
@@ -46,6 +48,7 @@ static class HallDressing
                 things.Add(Art.HallLands.Sand2);
                 break;
             case 2:
+                outside.Snowfall(OutsideOrder);
                 outside.Add(Art.HallLands.WindowSnow3);
                 things.Add(Art.HallLands.Poster3);
                 onFloor.Add(Art.HallLands.Sled3);
@@ -53,10 +56,9 @@ static class HallDressing
                 things.Add(Art.HallLands.Drift3);
                 break;
             case 3:
+                outside.Glowworms(-150, OutsideOrder);
                 things.Add(Art.HallLands.Poster4);
                 onFloor.Add(Art.HallLands.Logs4);
-                room.Image.Color = Dusk;
-                floor.Image.Color = Dusk;
                 foreach (float x in (float[])[0, LampSpacing])
                     things.Add(Art.HallLands.LampGlow4).At(Art.HallLands.LampGlow4.Place + new Vector2(x, 0));
                 break;
