@@ -193,6 +193,8 @@ public sealed class StoreTests : IDisposable
     [Fact]
     public void TwoLaunchesOnOneFolderKeepTheProgressOfBoth()
     {
+        // Left by a launch that was killed, whose process number now belongs to a process that started long ago.
+        File.WriteAllText(SavePath + ".lock", "1 5 killed\n");
         using (var first = Open())
         {
             first["shared"] = 1.0;

@@ -19,7 +19,8 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
 
     readonly Disk disk = disk ?? Disk.Real;
     readonly HashSet<string> reportedKeys = [];
-    readonly string launch = $"{Environment.ProcessId} {Guid.NewGuid():N}";
+    /// <summary>This launch on the list: its process, when that process started, and a name of its own.</summary>
+    readonly string launch = $"{Environment.ProcessId} {StartOfThisProcess()} {Guid.NewGuid():N}";
     bool isFailing;
     bool hasComplainedOfCopy;
 
@@ -140,18 +141,41 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
     static bool IsOpen(string entry)
     {
         string[] parts = entry.Split(' ');
-        if (parts.Length != 2 || !int.TryParse(parts[0], out int process))
+        if (parts.Length != 3 || !int.TryParse(parts[0], out int process))
             return false;
         if (process == Environment.ProcessId)
             return OpenHere.ContainsKey(entry);
         try
         {
             using var running = Process.GetProcessById(process);
-            return !running.HasExited;
+            if (running.HasExited)
+                return false;
+            // A process that started at another time has only been given the number of one that ended.
+            return StartOf(running) is not { } started || !long.TryParse(parts[1], out long listed) || listed == 0
+                || Math.Abs(started - listed) < TimeSpan.TicksPerSecond;
         }
         catch (Exception e) when (e is ArgumentException or InvalidOperationException)
         {
             return false;
+        }
+    }
+
+    static string StartOfThisProcess()
+    {
+        using var self = Process.GetCurrentProcess();
+        return $"{StartOf(self) ?? 0}";
+    }
+
+    /// <summary>When a process started, in ticks, or null where that cannot be known.</summary>
+    static long? StartOf(Process process)
+    {
+        try
+        {
+            return process.StartTime.ToUniversalTime().Ticks;
+        }
+        catch (Exception e) when (e is InvalidOperationException or NotSupportedException or System.ComponentModel.Win32Exception)
+        {
+            return null;
         }
     }
 
