@@ -47,6 +47,36 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void APauseFadesTheSoundsBeforeItHoldsThemAndAResumeFadesThemBackIn()
+    {
+        var speakers = new SpySpeakers();
+        using var engine = Launch.Start(new LaunchOptions
+        {
+            Audio = speakers,
+            Catalog = new([new("Test", _ => { })], new Dictionary<string, Template>()),
+        });
+        Scene.Active.Add("Source").Add(new AudioSource(new SoundClip("hum", 10, SoundKind.Effect, true))).Play();
+        for (int i = 0; i < 10; i++)
+            engine.Step();
+        var voice = speakers.Voices.Single();
+
+        Mixer.IsPaused = true;
+        engine.Step();
+        Assert.False(voice.IsPaused);
+        for (int i = 0; i < 10; i++)
+            engine.Step();
+        Assert.True(voice.IsPaused);
+        Assert.Equal(0, voice.Volumes[^1]);
+
+        Mixer.IsPaused = false;
+        for (int i = 0; i < 10; i++)
+            engine.Step();
+        Assert.False(voice.IsPaused);
+        var volumes = voice.Volumes;
+        Assert.All(volumes.Zip(volumes.Skip(1), (a, b) => Math.Abs(b - a)), change => Assert.InRange(change, 0, Gentlest));
+    }
+
+    [Fact]
     public void ACrowdOfShortEffectsIsNoLouderThanAFew()
     {
         var speakers = new SpySpeakers();
@@ -87,6 +117,7 @@ public sealed class MixerTests
     {
         public List<float> Volumes { get; } = [];
         public bool IsStopped { get; private set; }
+        public bool IsPaused { get; private set; }
 
         public void Set(float volume, float pitch)
         {
@@ -94,7 +125,7 @@ public sealed class MixerTests
             Volumes.Add(volume);
         }
 
-        public void SetPaused(bool paused) { }
+        public void SetPaused(bool paused) => IsPaused = paused;
         public void Stop() => IsStopped = true;
     }
 }

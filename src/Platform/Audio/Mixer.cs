@@ -18,6 +18,7 @@ public sealed class Mixer(IAudioDevice? device)
     readonly List<AudioSource> sources = [];
     readonly List<(IAudioVoice Voice, float From, float Volume, float Pitch)> fading = [];
     float duck = 1;
+    float openness = 1;
 
     /// <summary>The listener's volume, over every source.</summary>
     public static float MasterVolume
@@ -71,17 +72,21 @@ public sealed class Mixer(IAudioDevice? device)
     internal void Advance()
     {
         AdvanceFades();
-        if (App.IsCovered || isPaused)
+
+        // A pause or a card silences the game, but through a fade: the sounds are held only once they are quiet.
+        bool holds = App.IsCovered || isPaused;
+        if (holds && openness == 0)
         {
             sources.ForEach(static source => source.Hold());
             return;
         }
+        openness = Maths.MoveTowards(openness, holds ? 0 : 1, Time.RealDelta / FadeSeconds);
         bool isSpeaking = sources.Exists(static source => source.IsSpeaking);
         duck = Maths.MoveTowards(duck, isSpeaking ? Ducked : 1, 2 * Time.RealDelta);
         int crowd = sources.Count(static source => source.IsShortEffect);
         float share = crowd > CrowdHeardWhole ? MathF.Sqrt(CrowdHeardWhole / (float)crowd) : 1;
         foreach (var source in sources)
-            source.Advance(device, source.Loop ? master * duck : master, share);
+            source.Advance(device, openness * (source.Loop ? master * duck : master), share);
         sources.RemoveAll(static source => !source.IsPlaying);
     }
 
