@@ -27,8 +27,8 @@ public sealed class AudioSource(SoundClip? clip = null) : Component
 
     public bool IsPlaying => playing is not null;
 
-    /// <summary>A sound effect that plays once and has begun, the kind that a crowd of is turned down.</summary>
-    internal bool IsShortEffect => playing?.Kind == SoundKind.Effect && !Loop && position >= 0;
+    /// <summary>A heard sound effect that plays once and has begun: a crowd of these is turned down together.</summary>
+    internal bool IsShortEffect => playing?.Kind == SoundKind.Effect && !Loop && position >= 0 && Volume > 0;
 
     internal bool IsSpeaking => playing?.Kind == SoundKind.Speech && position >= 0 && Volume > 0;
 
