@@ -1,3 +1,5 @@
+using Orvane.Assets;
+
 namespace Orvane.Tests.Scenes.Garage;
 
 public sealed class GarageTests
@@ -19,6 +21,23 @@ public sealed class GarageTests
         Assert.True(run.Hands.WaitUntil(() => loadingScene.sceneToBeLoad == next, 11));
         run.Hands.Wait(0.4f);
         Assert.True(truck.ScreenPosition.X > Box.Screen.Max.X + 400);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Assemble)]
+    [InlineData(SceneNames.Fuel)]
+    public void TheHallAndTheStationStandInTheLandBeingPlayed(string scene)
+    {
+        Sprite[] skies = [Art.Land1.Sky, Art.Land2.Sky, Art.Land3.Sky, Art.Land4.Sky];
+        foreach (var (level, sky) in skies.Index())
+        {
+            using var run = Start(scene, level);
+            var drawn = run.Engine.Tree.Root.GetInSubtree<Image>()
+                .Where(image => image.Node.ActiveInHierarchy)
+                .Select(image => image.Sprite)
+                .ToHashSet();
+            Assert.Equal([sky], skies.Where(drawn.Contains));
+        }
     }
 
     [Fact]
