@@ -8,6 +8,9 @@ static class StationLands
     /// <summary>Where trees and houses stand: just behind the pavement.</summary>
     const float Foot = -214;
 
+    /// <summary>Past the edge of the windscreen close-up, whose zoom the land's own trees are not drawn for.</summary>
+    const float RightTree = 1060;
+
     /// <summary>The forecourt at dusk, lit by its lamps.</summary>
     static readonly Color Dusk = Color.Hex(0xC4BDE8);
 
@@ -20,9 +23,10 @@ static class StationLands
         around.Add(land.Clouds[1]).At(520, 420).Scaled(0.6f).Drifting(-90, 12);
         around.Add(land.Far);
         around.Add(land.Middle);
+        around.Add(BehindTheShop(level));
         around.Add(land.Road);
         around.Add(land.Tall[level % land.Tall.Length]).At(-70, Foot).Scaled(0.75f);
-        around.Add(land.Tall[(level + 1) % land.Tall.Length]).At(900, Foot).Scaled(0.85f);
+        around.Add(land.Tall[(level + 1) % land.Tall.Length]).At(RightTree, Foot).Scaled(0.85f);
         foreach (var piece in Shop(level))
             around.Add(piece);
 
@@ -55,6 +59,15 @@ static class StationLands
         2 => [Art.StationSnow.Shop, Art.StationSnow.Trim],
         3 => [Art.StationDusk.Shop, Art.StationDusk.Trim],
         _ => [Art.StationOrchard.Shop, Art.StationOrchard.Trim],
+    };
+
+    /// <summary>The land's hills where the close-up sees them, drawn for its zoom.</summary>
+    static Sprite BehindTheShop(int level) => level switch
+    {
+        1 => Art.StationCanyon.BehindShop,
+        2 => Art.StationSnow.BehindShop,
+        3 => Art.StationDusk.BehindShop,
+        _ => Art.StationOrchard.BehindShop,
     };
 
     static Land LandOf(int level) => level switch
