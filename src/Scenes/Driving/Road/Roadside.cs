@@ -32,9 +32,9 @@ public static class Roadside
             {
                 bool setPiece = due.Count > 0 && walked + x - from >= next;
                 var sprite = setPiece ? due.Peek() : plain.Next;
-                if (setPiece && x + sprite.Size.X > to)
+                if (setPiece && x + sprite!.Size.X > to)
                     (setPiece, sprite) = (false, plain.Next);
-                if (x + sprite.Size.X > to)
+                if (sprite is null || x + sprite.Size.X > to)
                 {
                     plain.Skip();
                     x += Gap;
@@ -88,7 +88,8 @@ public static class Roadside
         readonly Sprite[] low = [.. land.Plain.Intersect(land.Low)];
         int count;
 
-        public Sprite Next => Pick(count);
+        /// <summary>None when the land has nothing plain.</summary>
+        public Sprite? Next => tall.Length + low.Length == 0 ? null : Pick(count);
 
         public void Skip() => count++;
 
