@@ -19,6 +19,9 @@ static class RepairTruck
     /// <summary>Where the mechanic's feet are in the hall: in front of the truck's back wheels.</summary>
     static readonly Vector2 MechanicFeet = new(-1215, -440);
 
+    /// <summary>Where the machine's feet stand in the hall.</summary>
+    const float MachineFeetY = -410;
+
     /// <summary>Adds the hall's parent and the truck in it; the play area goes in after them.</summary>
     public static Node AddHall(Node stage, repairingScene repair, int truckIndex)
     {
@@ -32,7 +35,12 @@ static class RepairTruck
         link.Add(Link.Collar);
         link.Add(Link.Port).Ordered(RepairMachine.BackOrder + 1);
 
+        // The machine and the mechanic cast their shadows where they stand in the hall.
+        hall.Add(Art.Hud.Shadow, "Machine shadow").At(repairingScene.MachinePlace.X, MachineFeetY).Sized(1240, 52)
+            .Ordered(RepairMachine.BackOrder - 1);
+
         var mechanic = hall.Add("Mechanic").At(MechanicFeet).Scaled(0.85f).Ordered(RepairMachine.BackOrder);
+        mechanic.Add(Art.Hud.Shadow).At(0, -2).Sized(220, 32);
         var drawn = mechanic.Add("Drawn").At(-Art.MachineHall.Mechanic.Place);
         drawn.Add(Art.MachineHall.MechanicArm).Swaying(9, 0.6f);
         drawn.Add(Art.MachineHall.Mechanic);
