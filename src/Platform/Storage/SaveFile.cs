@@ -45,10 +45,15 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
             var asides = damaged.Select(SetAside).ToArray();
             string kept = string.Join(" and ", asides.OfType<string>());
             string stuck = string.Join(" and ", damaged.Where((_, i) => asides[i] is null).Select(Path.GetFileName));
-            journal.Write(LogLevel.Warning, $"{Name} is damaged"
-                + (kept == "" ? "" : $" and was kept as {kept}")
-                + (stuck == "" ? "" : $"; {stuck} cannot be moved aside, so nothing will be saved over it")
-                + (copy is null ? "; starting afresh." : "; using the last good copy."));
+            string fate = (kept, stuck) switch
+            {
+                ("", _) when stuck == Name => " and cannot be moved aside, so nothing will be saved over it",
+                ("", _) => $"; {stuck} cannot be moved aside, so nothing will be saved over them",
+                (_, "") => $" and was kept as {kept}",
+                _ => $" and was kept as {kept}; {stuck} cannot be moved aside, so nothing will be saved over it",
+            };
+            journal.Write(LogLevel.Warning,
+                $"{Name} is damaged{fate}" + (copy is null ? "; starting afresh." : "; using the last good copy."));
         }
         return copy ?? [];
     }
