@@ -22,8 +22,10 @@ static class HallDressing
 
     public static void Dress(Node stage, int level)
     {
-        var room = stage.Children.First(child => child.Get<Image>()?.Sprite == Art.AssemblyHall.Room);
-        var floor = stage.Children.First(child => child.Get<Image>()?.Sprite == Art.AssemblyHall.Floor);
+        Sprite[] lit = [Art.AssemblyHall.Room, Art.AssemblyHall.Floor, Art.Garage.Lift, Art.Garage.DoorPost];
+        var light = Light[Math.Clamp(level, 0, Light.Length - 1)];
+        foreach (var image in stage.GetInSubtree<Image>().Where(image => lit.Contains(image.Sprite)))
+            image.Color = light;
         var land = HallLand(level);
         var outside = stage.Add("Outside").Ordered(OutsideOrder);
         outside.Add(land.Sky);
@@ -33,8 +35,6 @@ static class HallDressing
         outside.Add(land.Clouds[0]).At(-110, 250).Scaled(0.5f).Drifting(120, 14);
         outside.Add(land.Clouds[1]).At(860, 150).Scaled(0.55f).Drifting(-60, 11);
         outside.Add(land.Tall[level % land.Tall.Length]).At(BeyondTheDoor).Scaled(0.7f);
-
-        room.Image.Color = floor.Image.Color = Light[Math.Clamp(level, 0, Light.Length - 1)];
 
         var things = stage.Add("Land things").Ordered(Layers.Backdrop + 1);
 
