@@ -29,6 +29,8 @@ sealed class PageTextures(GraphicsDevice device) : IDisposable
     /// <summary>
     /// A page fit for a zoom in window pixels a texel. What the scene did not announce is loaded when first drawn.
     /// </summary>
+    public bool Has(AtlasPage page) => textures.ContainsKey(page);
+
     public Texture2D Get(AtlasPage page, float zoom) => Get(page, zoom, isLate: true);
 
     Texture2D Get(AtlasPage page, float zoom, bool isLate)

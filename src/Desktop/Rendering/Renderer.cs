@@ -56,9 +56,10 @@ sealed class Renderer : IDisposable
         // A scene opens on the closed shutter. Showing that first lets the old pages go before the new ones come.
         if (loadedScene != engine.Tree.ActiveScene && pages.FreeUnused(engine.Tree, ResidentPictures.Current.Sprites))
         {
+            // Only what is loaded is painted: the rest waits until the scene's pages are loaded together, just below.
             for (int i = 0; i < FramesToFreeATexture; i++)
             {
-                Paint(engine.Draw(), width, height);
+                Paint(engine.Draw(), width, height, loadedOnly: true);
                 device.Present();
             }
         }
@@ -99,13 +100,16 @@ sealed class Renderer : IDisposable
 
     static float WindowScale(int width, int height) => Letterbox.Fit(width, height).Width / Box.Screen.Size.X;
 
-    void Paint(DrawList list, int width, int height)
+    void Paint(DrawList list, int width, int height, bool loadedOnly = false)
     {
         Begin(width, height, list.Background);
         if (list.Batches.Length > 0)
             geometry.Bind(list);
         foreach (var batch in list.Batches)
-            Draw(batch, WindowScale(width, height));
+        {
+            if (!loadedOnly || batch.Page is null || pages.Has(batch.Page))
+                Draw(batch, WindowScale(width, height));
+        }
     }
 
     void Begin(int width, int height, Color background)
