@@ -32,6 +32,7 @@ static class Program
 
     static void Play(CommandLine command)
     {
+        CodeWarmUp.Start();
         using var window = new GameWindow(WindowWidth, WindowHeight, waitForDisplay: true);
         using var speakers = Speakers.Open();
         string dataFolder = command.DataFolder ?? Launch.DefaultDataFolder;

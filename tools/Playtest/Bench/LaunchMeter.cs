@@ -34,6 +34,8 @@ static class LaunchMeter
     /// <summary>The measured process: one line at its first picture, then one with its memory.</summary>
     public static int BeLaunched(string kind)
     {
+        if (kind == Game)
+            Orvane.Desktop.CodeWarmUp.Start();
         var viewer = Display.Viewer;
         using var run = kind == Game ? new GameRun(new RunOptions { Window = true, Sound = true }) : null;
         for (int frame = 0; frame < SettlingFrames; frame++)

@@ -27,6 +27,9 @@ sealed record SceneFigures(string Name)
 
     public int Over50 { get; set; }
 
+    /// <summary>Milliseconds that the main thread spent compiling code in the scene's steps, its load aside.</summary>
+    public double Compiling { get; set; }
+
     /// <summary>Pages that had to be loaded when first drawn, in the middle of the scene.</summary>
     public int LateLoads { get; set; }
 }
@@ -130,6 +133,7 @@ sealed class SceneMeter
             AwaitDue(due);
         bool isSampled = Time.Frame % StepsPerFrame == 0;
         double work = isSampled ? Work : 0;
+        var compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
         long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
         engine.Step();
         double step = Since(start);
@@ -145,6 +149,7 @@ sealed class SceneMeter
         catchingUp = catchesUp ? catchingUp + 1 : 0;
         int drawCalls = engine.Draw().Batches.Length;
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compiling;
 
         if (!scenes.TryGetValue(Scene.Active.Name, out var figures))
             scenes[Scene.Active.Name] = figures = new(Scene.Active.Name);
@@ -164,6 +169,7 @@ sealed class SceneMeter
             (stepsInScene, lastPicture) = (0, 0);
             return;
         }
+        figures.Compiling += compiling.TotalMilliseconds;
         if (isPaced && !catchesUp)
             NotePicture(figures, drawn);
         if (isPaced && !IsPaced(stepsInScene))

@@ -16,6 +16,8 @@ static class BenchVerb
             throw new UsageException($"Give a route: {string.Join(", ", RouteList.Names)}.");
 
         var (bare, game) = LaunchMeter.Measure();
+        // As the game does at its launch.
+        Orvane.Desktop.CodeWarmUp.Start();
         var meter = new SceneMeter();
         foreach (var route in routes)
         {
@@ -31,10 +33,11 @@ static class BenchVerb
         Console.WriteLine(
             "In real time (rt), every step drawn: the p99 of the time between pictures, x to a 60 Hz frame or, if slower,");
         Console.WriteLine(
-            "to the bare frames at that pace; pictures later than 33 and 50 ms; late is pages loaded in the middle of play.");
+            "to the bare frames at that pace; pictures later than 33 and 50 ms; late is pages loaded in the middle of play;");
+        Console.WriteLine("jit is the milliseconds of compiling in the steps of a scene, its load aside.");
         Console.WriteLine(
             $"{"scene",-22}   bare  p99 x   step      x  frame      x  p99 x work x  calls  bytes   mean   load      x     MB"
-            + "  rt p99     x  >33  >50 late");
+            + "  rt p99     x  >33  >50 late   jit");
         foreach (var scene in meter.Scenes)
             Console.WriteLine(Row(scene));
         Compare("launch", game.Milliseconds.Median, bare.Milliseconds.Median, "ms");
@@ -58,6 +61,6 @@ static class BenchVerb
             + $"{scene.Bytes.Median,7}{scene.Bytes.Mean,7:0}"
             + $"{scene.Load.Most,7:0}{scene.Load.Most / unit,7:0.0}{scene.Megabytes.Most,7:0}"
             + $"{scene.Interval.Percentile(99),8:0.0}{scene.Interval.Percentile(99) / pace,6:0.00}"
-            + $"{scene.Over33,5}{scene.Over50,5}{scene.LateLoads,5}";
+            + $"{scene.Over33,5}{scene.Over50,5}{scene.LateLoads,5}{scene.Compiling,6:0}";
     }
 }
