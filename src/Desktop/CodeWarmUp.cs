@@ -23,13 +23,15 @@ public static class CodeWarmUp
         new Thread(CompileAll) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "code warm-up" }.Start();
     }
 
-    /// <summary>The engine first, as the first scenes use it most; then the libraries it drives.</summary>
+    /// <summary>
+    /// The engine first, as the first scenes use it most. The libraries are left alone: the game calls few of their
+    /// methods, and compiling them all would cost more memory than it spares time.
+    /// </summary>
     static IEnumerable<Assembly> InOrderOfUse()
     {
         string[] names =
         [
             "Orvane.Platform", "Orvane.Game", "Orvane.Assets", "Orvane.Scenes", "Orvane.Services", "Orvane.Desktop",
-            "MonoGame.Framework", "Aether.Physics2D", "NVorbis",
         ];
         foreach (string name in names)
         {

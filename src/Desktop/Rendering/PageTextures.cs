@@ -13,8 +13,11 @@ sealed class PageTextures(GraphicsDevice device) : IDisposable
     /// <summary>In pixels. Halving a smaller page saves too little to risk loading it again in the middle of a zoom.</summary>
     const int LargePage = 3_000_000;
 
-    /// <summary>Pictures pulse and bounce; this spares loading their page a second time for it.</summary>
-    const float RoomToGrow = 1.1f;
+    /// <summary>
+    /// Pictures pulse and bounce, and cameras zoom in on them (the filling station's, from 0.45 to 0.76 of full size):
+    /// this spares loading their page a second time, in the middle of the scene.
+    /// </summary>
+    const float RoomToGrow = 2f;
 
     readonly Dictionary<AtlasPage, Texture2D> textures = new(ReferenceEqualityComparer.Instance);
 

@@ -165,8 +165,22 @@ public abstract class Collider : Component, IHitArea
         }
     }
 
-    /// <summary>Lets the library sweep bodies against a fixed shape in this step, if one is fast and the shape thin.</summary>
-    internal void AllowSweep(bool sweeps) => fixedBody?.IgnoreCCD = !sweeps || IsThick(builtFrame);
+    /// <summary>Lets the library sweep bodies against a fixed shape in this step, if a fast one may reach a thin shape.</summary>
+    internal void AllowSweep(List<Box> swept)
+    {
+        if (fixedBody is not null)
+            fixedBody.IgnoreCCD = IsThick(builtFrame) || !IsReached(swept);
+    }
+
+    bool IsReached(List<Box> swept)
+    {
+        foreach (var box in swept)
+        {
+            if (box.Overlaps(Reach))
+                return true;
+        }
+        return false;
+    }
 
     // The library's sweep against fixed shapes is costly and allocates; nothing can jump through a thick one.
     bool IsThick(Matrix3x2 frame) => this is BoxCollider && LocalBounds.Size * frame.AxisLengths() is { X: > Thick, Y: > Thick };

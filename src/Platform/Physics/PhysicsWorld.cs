@@ -11,6 +11,7 @@ public sealed class PhysicsWorld
     readonly List<Collider> colliders = [];
     readonly List<Joint> joints = [];
     readonly List<Collider> live = [];
+    readonly List<Box> swept = [];
     readonly ContactBook triggers = new(ContactKind.TriggerEnter, ContactKind.TriggerExit);
     readonly ContactBook collisions = new(ContactKind.CollisionEnter, ContactKind.CollisionExit);
     World? world;
@@ -34,17 +35,18 @@ public sealed class PhysicsWorld
         world ??= new World(AetherVector.Zero);
         Prepare(world, dt);
         FindOverlaps();
-        bool sweeps = false;
+        swept.Clear();
         foreach (var body in bodies)
         {
             body.Launch(Gravity);
-            sweeps |= body.IsFast(dt);
+            if (body.IsFast(dt))
+                swept.Add(body.Sweep(dt));
         }
-        // Sweeping costs time and memory in every contact, and only a fast body needs it.
+        // Sweeping costs time and memory in every contact, and only what a fast body may reach in the step needs it.
         foreach (var body in bodies)
-            body.AllowSweep(sweeps);
+            body.AllowSweep(swept);
         foreach (var collider in live)
-            collider.AllowSweep(sweeps);
+            collider.AllowSweep(swept);
         var iterations = new SolverIterations
         {
             VelocityIterations = 10,

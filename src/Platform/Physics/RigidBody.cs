@@ -104,15 +104,24 @@ public sealed class RigidBody(BodyKind kind = BodyKind.Dynamic) : Component
     }
 
     /// <summary>Whether it may pass through something thin in this step, unless the step is swept.</summary>
-    internal bool IsFast(float dt) => Native is not null
-        && (Velocity.Length() + MathF.Abs(AngularVelocity) * Maths.ToRadians * size.Reach) * dt > size.Thinnest / 2;
+    internal bool IsFast(float dt) => Native is not null && Travel(dt) > size.Thinnest / 2;
+
+    /// <summary>The world box that its shapes may cross in this step.</summary>
+    internal Box Sweep(float dt) => Box.Around(Native!.Position.FromAether(), new(2 * (size.Reach + Travel(dt))));
 
     /// <summary>The library sweeps a dynamic body against what does not move by forces, unless that side opts out.</summary>
-    internal void AllowSweep(bool sweeps)
+    internal void AllowSweep(List<Box> swept)
     {
-        if (Native is not null && Kind == BodyKind.Kinematic)
-            Native.IgnoreCCD = !sweeps;
+        if (Native is null || Kind != BodyKind.Kinematic)
+            return;
+        var own = Box.Around(Native.Position.FromAether(), new(2 * size.Reach));
+        bool isReached = false;
+        foreach (var box in swept)
+            isReached |= box.Overlaps(own);
+        Native.IgnoreCCD = !isReached;
     }
+
+    float Travel(float dt) => (Velocity.Length() + MathF.Abs(AngularVelocity) * Maths.ToRadians * size.Reach) * dt;
 
     internal void WriteBack()
     {
