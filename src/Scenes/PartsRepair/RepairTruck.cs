@@ -16,8 +16,16 @@ static class RepairTruck
     /// <summary>Where the truck stands in the hall; its nose comes to the hose's collar.</summary>
     static readonly Vector2 TruckPlace = new(-828, -415);
 
-    /// <summary>Where the mechanic's feet are in the hall: in front of the truck's back wheels.</summary>
-    static readonly Vector2 MechanicFeet = new(-1215, -440);
+    /// <summary>
+    /// Where the mechanic's feet are in the hall: on the floor in front of the machine's right foot, clear of the truck,
+    /// the slots and the banner.
+    /// </summary>
+    static readonly Vector2 MechanicFeet = new(792, -548);
+
+    /// <summary>She stands nearer than the machine, so she is drawn over its foot, and smaller, to keep below its slots.</summary>
+    const float MechanicScale = 0.62f;
+
+    const int MechanicOrder = Layers.Stage + 50;
 
     /// <summary>Where the machine's feet stand in the hall.</summary>
     const float MachineFeetY = -410;
@@ -39,7 +47,7 @@ static class RepairTruck
         hall.Add(Art.Hud.Shadow, "Machine shadow").At(repairingScene.MachinePlace.X, MachineFeetY).Sized(1240, 52)
             .Ordered(RepairMachine.BackOrder - 1);
 
-        var mechanic = hall.Add("Mechanic").At(MechanicFeet).Scaled(0.85f).Ordered(RepairMachine.BackOrder);
+        var mechanic = hall.Add("Mechanic").At(MechanicFeet).Scaled(MechanicScale).Ordered(MechanicOrder);
         mechanic.Add(Art.Hud.Shadow).At(0, -2).Sized(220, 32);
         var drawn = mechanic.Add("Drawn").At(-Art.MachineHall.Mechanic.Place);
         drawn.Add(Art.MachineHall.MechanicArm).Swaying(9, 0.6f);
@@ -70,14 +78,19 @@ static class RepairTruck
         truck.Add(new TruckWakes { Repair = repair, Beam = beam, Smoke = smoke, Body = body });
     }
 
-    /// <summary>Keeps the hall at full size whenever the machine is zoomed, and in between on the way.</summary>
+    /// <summary>
+    /// Keeps the hall at full size whenever the machine is zoomed, and in between on the way. The mechanic fades out on the
+    /// way in, as she would stand in front of the close-up.
+    /// </summary>
     public static void FollowZoom(Node hall, Node machine)
     {
+        var mechanic = hall.Children.Single(child => child.Name == "Mechanic").Add(new CanvasGroup());
         hall.Add<Hooks>().EachStep = () =>
         {
             float zoom = (machine.LocalScale.X - repairingScene.MachineScale) / (repairingScene.ZoomedScale - repairingScene.MachineScale);
             float t = Math.Clamp(zoom, 0, 1);
             hall.Scaled(HallScale + (1 - HallScale) * t).At(Vector2.Lerp(HallPlace, Vector2.Zero, t));
+            mechanic.Alpha = Math.Clamp(1 - 4 * t, 0, 1);
         };
     }
 
