@@ -24,13 +24,16 @@ public static class PartsRepairScene
         AddSounds(stage, repair);
     }
 
-    /// <summary>Both windows show the land of the truck being repaired.</summary>
+    /// <summary>
+    /// Both windows show the land of the truck being repaired. They belong to the wall, so the machine covers them when the
+    /// camera zooms into it.
+    /// </summary>
     static void AddOutside(Node stage)
     {
         Sprite[] lands = [Art.HallViews.Orchard, Art.HallViews.Canyon, Art.HallViews.Snow, Art.HallViews.Dusk];
         var outside = lands[Math.Clamp(GameManager.clickedLevel, 0, lands.Length - 1)];
-        stage.Add(outside);
-        stage.Add(outside).At(outside.Place + RightWindow);
+        stage.Add(outside).Ordered(Layers.Backdrop + 1);
+        stage.Add(outside).At(outside.Place + RightWindow).Ordered(Layers.Backdrop + 1);
     }
 
     /// <summary>From the left window to the right one.</summary>
