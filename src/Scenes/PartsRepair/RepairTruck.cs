@@ -23,7 +23,7 @@ static class RepairTruck
     static readonly Vector2 MechanicFeet = new(792, -548);
 
     /// <summary>She stands nearer than the machine, so she is drawn over its foot, and smaller, to keep below its slots.</summary>
-    const float MechanicScale = 0.62f;
+    const float MechanicScale = 0.58f;
 
     const int MechanicOrder = Layers.Stage + 50;
 

@@ -75,6 +75,29 @@ public sealed class PartsRepairTests
         Assert.Equal(1, beam.Alpha);
     }
 
+    /// <summary>The waving mechanic once stood over the truck's back wheels; she must cover nothing a child looks at.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void TheMechanicStandsClearOfTheTruckTheSlotsAndTheBanner(int level)
+    {
+        using var run = new GameRun(new RunOptions { Scene = SceneNames.PartsRepair, NoAds = true, Level = level });
+        run.Hands.Wait(0.5f);
+        var art = TruckArt.Of(level);
+        var mechanic = OnScreen(Pictures().Single(image => image.Sprite == Art.MachineHall.Mechanic));
+        Assert.True(Box.Screen.Contains(mechanic.Min) && Box.Screen.Contains(mechanic.Max), $"{mechanic}");
+        var banner = new Box(new(660, 0), new(1260, 90));
+        Assert.False(mechanic.Overlaps(banner), "banner");
+        var covered = Pictures()
+            .Where(image => image.Sprite is { } sprite
+                && (sprite.Name.Contains("slot", StringComparison.OrdinalIgnoreCase) || sprite == art.WheelRear || sprite == art.WheelMiddle || sprite == art.WheelFront || sprite == art.Cab))
+            .Where(image => OnScreen(image).Overlaps(mechanic))
+            .Select(image => image.Sprite!.Name);
+        Assert.Empty(covered);
+    }
+
+    static Box OnScreen(Image image) => image.Rect.Transformed(image.Node.Matrix * image.Node.View);
+
     static IEnumerable<Image> Pictures() => Engine.Current.Tree.Root.GetInSubtree<Image>();
 
     static GameRun Start() => new(new RunOptions { Scene = SceneNames.PartsRepair, NoAds = true });
