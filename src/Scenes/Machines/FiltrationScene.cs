@@ -21,7 +21,8 @@ public static class FiltrationScene
             () => !plant.machineGrid_1.Active,
             Plant.InletGlass, Plant.RiserGlass, Plant.FilterGlass,
             Plant.HeatingTankGlass, Plant.ColumnGlass, Plant.JarGlass);
-        hall.Engineer(112, -474);
+        // She stands at the front of the floor between the tank and the column, clear of the valve above her and the banner below.
+        hall.Engineer(138, -448);
         var burner = Burner(hall, plant);
         plant.indicatorsControllerOBJ = scene.Indicators(
             hall.BlinkingHint(Plant.InletValve.Place, Voices.Machines.FillTheTank),
