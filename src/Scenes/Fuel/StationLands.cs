@@ -18,13 +18,11 @@ static class StationLands
     {
         var land = LandOf(level);
         var around = forecourt.Add("Land").Ordered(Layers.Backdrop - 10);
-        around.Add(land.Sky);
+        // The land's sky, hills and road in one opaque piece, drawn without blending; the clouds pass above the hills.
+        around.Add(Backdrop(level));
         around.Add(land.Clouds[0]).At(-180, 250).Scaled(0.8f).Drifting(160, 16);
         around.Add(land.Clouds[1]).At(520, 420).Scaled(0.6f).Drifting(-90, 12);
-        around.Add(land.Far);
-        around.Add(land.Middle);
         around.Add(BehindTheShop(level));
-        around.Add(land.Road);
         around.Add(land.Tall[level % land.Tall.Length]).At(-70, Foot).Scaled(0.75f);
         around.Add(land.Tall[(level + 1) % land.Tall.Length]).At(RightTree, Foot).Scaled(0.85f);
         foreach (var piece in Shop(level))
@@ -59,6 +57,15 @@ static class StationLands
         2 => [Art.StationSnow.Shop, Art.StationSnow.Trim],
         3 => [Art.StationDusk.Shop, Art.StationDusk.Trim],
         _ => [Art.StationOrchard.Shop, Art.StationOrchard.Trim],
+    };
+
+    /// <summary>The land's sky, hills and road as they stand around the station.</summary>
+    static Sprite Backdrop(int level) => level switch
+    {
+        1 => Art.StationCanyon.Backdrop,
+        2 => Art.StationSnow.Backdrop,
+        3 => Art.StationDusk.Backdrop,
+        _ => Art.StationOrchard.Backdrop,
     };
 
     /// <summary>The land's hills where the close-up sees them, drawn for its zoom.</summary>
