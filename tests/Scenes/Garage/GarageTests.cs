@@ -23,12 +23,20 @@ public sealed class GarageTests
         Assert.True(truck.ScreenPosition.X > Box.Screen.Max.X + 400);
     }
 
-    [Theory]
-    [InlineData(SceneNames.Assemble)]
-    [InlineData(SceneNames.Fuel)]
-    public void TheHallAndTheStationStandInTheLandBeingPlayed(string scene)
+    public static TheoryData<string, Sprite[]> SkiesOfEachLand => new()
     {
-        Sprite[] skies = [Art.Land1.Sky, Art.Land2.Sky, Art.Land3.Sky, Art.Land4.Sky];
+        { SceneNames.Assemble, [Art.Land1.Sky, Art.Land2.Sky, Art.Land3.Sky, Art.Land4.Sky] },
+        // The station's land is one opaque piece, its sky included.
+        {
+            SceneNames.Fuel,
+            [Art.StationOrchard.Backdrop, Art.StationCanyon.Backdrop, Art.StationSnow.Backdrop, Art.StationDusk.Backdrop]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(SkiesOfEachLand))]
+    public void TheHallAndTheStationStandInTheLandBeingPlayed(string scene, Sprite[] skies)
+    {
         foreach (var (level, sky) in skies.Index())
         {
             using var run = Start(scene, level);
