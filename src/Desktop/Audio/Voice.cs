@@ -6,7 +6,10 @@ namespace Orvane.Desktop.Audio;
 sealed class Voice : IAudioVoice
 {
     const float LowestRate = 1 / 16f;
-    const float HighestRate = 8;
+
+    // A clip sped up by a quarter or more makes the sound library write past its memory as it mixes, and the process
+    // dies later, anywhere, of a corrupted heap; how far is safe depends on the device. So a clip is never sped up.
+    const float HighestRate = 1;
     const int PatienceMilliseconds = 2000;
 
     readonly bool loop;
@@ -27,7 +30,7 @@ sealed class Voice : IAudioVoice
         if (instance is null || setting == (volume, pitch))
             return;
         instance.Volume = Math.Clamp(volume, 0, 1);
-        instance.Pitch = MathF.Log2(Math.Clamp(pitch, LowestRate, HighestRate));
+        instance.Pitch = PitchOf(pitch);
         if (setting is null)
         {
             instance.IsLooped = loop;
@@ -37,6 +40,9 @@ sealed class Voice : IAudioVoice
     }
 
     public void Stop() => Free();
+
+    /// <summary>The library's pitch, in octaves, for a rate, kept where the library is safe.</summary>
+    internal static float PitchOf(float rate) => MathF.Log2(Math.Clamp(float.IsNaN(rate) ? 1 : rate, LowestRate, HighestRate));
 
     public void SetPaused(bool paused)
     {

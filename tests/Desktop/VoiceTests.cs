@@ -1,0 +1,17 @@
+using Orvane.Desktop.Audio;
+
+namespace Orvane.Tests.Desktop;
+
+public sealed class VoiceTests
+{
+    // Sped up by a third or more, clips corrupted the sound library's memory in seconds: a racing engine must not be.
+    [Theory]
+    [InlineData(1f, 0f)]
+    [InlineData(1.3f, 0f)]
+    [InlineData(2.4f, 0f)]
+    [InlineData(8f, 0f)]
+    [InlineData(float.NaN, 0f)]
+    [InlineData(0.5f, -1f)]
+    [InlineData(0f, -4f)]
+    public void AClipIsSlowedButNeverSpedUp(float rate, float octaves) => Assert.Equal(octaves, Voice.PitchOf(rate), 4);
+}
