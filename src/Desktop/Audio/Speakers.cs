@@ -27,6 +27,9 @@ sealed class Speakers : IAudioDevice, IDisposable
         try
         {
             SoundEffect.Initialize();
+
+            // Without a device the library can still start, and fail only at the first sound.
+            new SoundEffect(new byte[2], 44100, AudioChannels.Mono).Dispose();
             return new Speakers { isGainSet = OpenAl.SetListenerGain(MathF.Pow(10, MixGainDecibels / 20)) };
         }
         catch (NoAudioHardwareException)
