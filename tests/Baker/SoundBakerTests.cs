@@ -46,6 +46,22 @@ public sealed class SoundBakerTests : IDisposable
         Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, steepest);
     }
 
+    [Fact]
+    public void A_loop_that_rises_is_baked_at_its_top_so_that_it_is_only_ever_slowed()
+    {
+        Write("assets/sounds/a.txt", """
+            loop Hum len=0.5 top=2: rises as it is driven
+              sine 100.6 vibrato=3.3:1 tremolo=4.7:0.5 low=300
+            """);
+        Bake();
+
+        var samples = Samples("Hum");
+        var steepest = samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Max();
+        Assert.Equal(Synthesiser.Rate / 4, samples.Length);
+        Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, steepest);
+        Assert.Contains("new(\"sounds/Hum.wav\", 0.5f, SoundKind.Effect, true, 2f);", File.ReadAllText(At("code/Sounds.g.cs")));
+    }
+
     public static IEnumerable<object[]> GameSounds() =>
         RecipeParser.ReadFolder(ProjectFile("assets/sounds")).Select(recipe => new object[] { recipe.Name, recipe.Loops });
 

@@ -14,4 +14,11 @@ public sealed class VoiceTests
     [InlineData(0.5f, -1f)]
     [InlineData(0f, -4f)]
     public void AClipIsSlowedButNeverSpedUp(float rate, float octaves) => Assert.Equal(octaves, Voice.PitchOf(rate), 4);
+
+    // The engine is baked at its highest pitch, so that it rises from 1 to 2.4 by being slowed less.
+    [Theory]
+    [InlineData(2.4f, 0f)]
+    [InlineData(1.2f, -1f)]
+    [InlineData(4f, 0f)]
+    public void AClipBakedAtItsTopRisesToIt(float rate, float octaves) => Assert.Equal(octaves, Voice.PitchOf(rate, 2.4f), 4);
 }

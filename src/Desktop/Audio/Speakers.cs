@@ -54,7 +54,7 @@ sealed class Speakers : IAudioDevice, IDisposable
         {
             var voice = Path.GetExtension(path) == ".ogg"
                 ? new Voice(Task.Run(() => Recording.Decode(path)), loop)
-                : new Voice(effects.GetValueOrDefault(path) ?? (effects[path] = SoundEffect.FromFile(path)), loop);
+                : new Voice(effects.GetValueOrDefault(path) ?? (effects[path] = SoundEffect.FromFile(path)), loop, clip.Top);
             voice.Set(volume, pitch);
             voices.Add(voice);
             return voice;

@@ -8,20 +8,23 @@ sealed class Voice : IAudioVoice
     const float LowestRate = 1 / 16f;
 
     // A clip sped up by a quarter or more makes the sound library write past its memory as it mixes, and the process
-    // dies later, anywhere, of a corrupted heap; how far is safe depends on the device. So a clip is never sped up.
+    // dies later, anywhere, of a corrupted heap; how far is safe depends on the device. So a clip is never sped up:
+    // one that must rise, the engine, is baked at its highest pitch and slowed.
     const float HighestRate = 1;
     const int PatienceMilliseconds = 2000;
 
     readonly bool loop;
+    readonly float top;
     readonly long createdAt = Environment.TickCount64;
     Task<Recording>? decoding;
     SoundEffect? ownSound;
     SoundEffectInstance? instance;
     (float Volume, float Pitch)? setting;
 
-    public Voice(SoundEffect sound, bool loop) => (instance, this.loop) = (sound.CreateInstance(), loop);
+    public Voice(SoundEffect sound, bool loop, float top = 1) =>
+        (instance, this.loop, this.top) = (sound.CreateInstance(), loop, top);
 
-    public Voice(Task<Recording> decoding, bool loop) => (this.decoding, this.loop) = (decoding, loop);
+    public Voice(Task<Recording> decoding, bool loop) => (this.decoding, this.loop, top) = (decoding, loop, 1);
 
     public void Set(float volume, float pitch)
     {
@@ -30,7 +33,7 @@ sealed class Voice : IAudioVoice
         if (instance is null || setting == (volume, pitch))
             return;
         instance.Volume = Math.Clamp(volume, 0, 1);
-        instance.Pitch = PitchOf(pitch);
+        instance.Pitch = PitchOf(pitch, top);
         if (setting is null)
         {
             instance.IsLooped = loop;
@@ -41,8 +44,10 @@ sealed class Voice : IAudioVoice
 
     public void Stop() => Free();
 
-    /// <summary>The library's pitch, in octaves, for a rate, kept where the library is safe.</summary>
-    internal static float PitchOf(float rate) => MathF.Log2(Math.Clamp(float.IsNaN(rate) ? 1 : rate, LowestRate, HighestRate));
+    /// <summary>The library's pitch, in octaves, for a rate of a clip baked at <paramref name="top"/>, kept where the
+    /// library is safe.</summary>
+    internal static float PitchOf(float rate, float top = 1) =>
+        MathF.Log2(Math.Clamp((float.IsNaN(rate) ? 1 : rate) / top, LowestRate, HighestRate));
 
     public void SetPaused(bool paused)
     {

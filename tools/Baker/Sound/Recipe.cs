@@ -12,6 +12,10 @@ internal sealed record Recipe(SourceLine Source, RecipeKind Kind, string Name, s
     public double Length { get; init; }
     public double Level { get; init; }
     public double Room { get; init; }
+
+    /// <summary>The highest pitch a loop bears: it is baked that much faster, so that it only ever needs slowing.</summary>
+    public double Top { get; init; } = 1;
+
     public List<Layer> Layers { get; } = [];
 
     /// <summary>The lines it was read from, which decide whether it must be baked again.</summary>

@@ -66,7 +66,8 @@ internal static partial class RecipeParser
             ["len", var value] when recipe.Loops => recipe with { Length = line.Amount(value, 0.1, Longest) },
             ["level", var value] => recipe with { Level = line.Amount(value, -40, 6) },
             ["room", var value] => recipe with { Room = line.Amount(value, 0, 1) },
-            _ => throw line.Error($"unknown setting '{word}'; a heading takes level=, room= and, for a loop, len="),
+            ["top", var value] when recipe.Loops => recipe with { Top = line.Amount(value, 1, 4) },
+            _ => throw line.Error($"unknown setting '{word}'; a heading takes level=, room= and, for a loop, len= and top="),
         });
     }
 

@@ -53,7 +53,8 @@ public static class SoundBaker
         recipe.Name,
         (recipe.Loops ? "Loop: " : "Once: ") + recipe.Purpose,
         FileOf(recipe),
-        AudioFiles.WavSeconds(Path.Combine(content, FileOf(recipe))),
+        AudioFiles.WavSeconds(Path.Combine(content, FileOf(recipe))) * recipe.Top,
         recipe.Kind == RecipeKind.Music ? "Music" : "Effect",
-        recipe.Loops);
+        recipe.Loops,
+        recipe.Top);
 }

@@ -6,10 +6,12 @@ namespace Orvane.Baker.Sound;
 /// <summary>Writes the generated classes and keeps the content folder free of what is no longer made.</summary>
 internal static class SoundOutput
 {
-    public static string Clip(string indent, string name, string summary, string file, double seconds, string kind, bool loops) =>
+    public static string Clip(string indent, string name, string summary, string file, double seconds, string kind, bool loops,
+        double top = 1) =>
         $"{indent}/// <summary>{SecurityElement.Escape(summary)}</summary>\n" +
         $"{indent}public static readonly SoundClip {name} = " +
-        FormattableString.Invariant($"new(\"{file}\", {seconds:0.###}f, SoundKind.{kind}, {(loops ? "true" : "false")});\n");
+        FormattableString.Invariant($"new(\"{file}\", {seconds:0.###}f, SoundKind.{kind}, {(loops ? "true" : "false")}") +
+        (top == 1 ? "" : FormattableString.Invariant($", {top:0.###}f")) + ");\n";
 
     public static void WriteClass(string code, string name, string members) => WriteIfChanged(
         Path.Combine(code, name + ".g.cs"),

@@ -25,7 +25,23 @@ internal static class Synthesiser
         }
 
         Room.Add(mix, recipe);
-        return Mastering.Finish(mix, recipe);
+        return Mastering.Finish(recipe.Top == 1 ? mix : SpedUp(mix, recipe.Top), recipe);
+    }
+
+    /// <summary>A loop played <paramref name="factor"/> times faster, still seamless: it is read round its seam.</summary>
+    public static float[] SpedUp(float[] loop, double factor)
+    {
+        var faster = new float[Math.Max(1, (int)Math.Round(loop.Length / factor))];
+        var step = (double)loop.Length / faster.Length;
+        for (var i = 0; i < faster.Length; i++)
+        {
+            var at = i * step;
+            var from = (int)at;
+            var part = (float)(at - from);
+            faster[i] = loop[from % loop.Length] * (1 - part) + loop[(from + 1) % loop.Length] * part;
+        }
+
+        return faster;
     }
 
     public static int Samples(double seconds) => (int)Math.Round(seconds * Rate);
