@@ -101,9 +101,32 @@ public sealed class MixerTests
         Assert.Equal(1, speakers.Voices[^1].Volumes[^1]);
     }
 
+    [Fact]
+    public void AScenesClipsAreMadeReadyAsItLoadsRatherThanAtTheirFirstPlay()
+    {
+        var speakers = new SpySpeakers();
+        var hum = new SoundClip("hum", 10, SoundKind.Effect, false);
+        using var engine = Launch.Start(new LaunchOptions
+        {
+            Audio = speakers,
+            Catalog = new(
+                [new("Test", _ => { }), new("Next", scene => scene.Add("Quiet").Add(new AudioSource(hum)).Node.Active = false)],
+                new Dictionary<string, Template>()),
+        });
+        Assert.Empty(speakers.Prepared);
+        Scene.Load("Next");
+        engine.Step();
+        Assert.Equal("Next", Scene.Active.Name);
+        Assert.Equal([hum], speakers.Prepared);
+        Assert.Empty(speakers.Voices);
+    }
+
     sealed class SpySpeakers : IAudioDevice
     {
         public List<Voice> Voices { get; } = [];
+        public List<SoundClip> Prepared { get; } = [];
+
+        public void Prepare(SoundClip clip) => Prepared.Add(clip);
 
         public IAudioVoice Play(SoundClip clip, bool loop, float volume, float pitch)
         {

@@ -66,6 +66,22 @@ sealed class Speakers : IAudioDevice, IDisposable
         }
     }
 
+    /// <summary>Loads an effect before its first play; a spoken line is decoded when it plays, off the game's thread.</summary>
+    public void Prepare(SoundClip clip)
+    {
+        string path = ContentFolder.PathOf(clip.Name);
+        if (Path.GetExtension(path) == ".ogg" || effects.ContainsKey(path))
+            return;
+        try
+        {
+            effects[path] = SoundEffect.FromFile(path);
+        }
+        catch (Exception e) when (e is IOException or ArgumentException)
+        {
+            Log.Error($"Cannot load {clip.Name}: {e.Message}");
+        }
+    }
+
     /// <summary>Holds every sound where it is, or lets it go on.</summary>
     public void SetPaused(bool paused)
     {

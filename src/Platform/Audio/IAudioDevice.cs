@@ -7,6 +7,9 @@ public interface IAudioDevice
     /// Starts a clip, or returns null if it cannot. A voice that plays to its end is never stopped: free it then.
     /// </summary>
     IAudioVoice? Play(SoundClip clip, bool loop, float volume, float pitch);
+
+    /// <summary>Makes ready what a clip's first play would load, while the shutter is closed rather than in play.</summary>
+    void Prepare(SoundClip clip) { }
 }
 
 /// <summary>A clip that is sounding.</summary>

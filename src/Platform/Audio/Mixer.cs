@@ -90,6 +90,18 @@ public sealed class Mixer(IAudioDevice? device)
         sources.RemoveAll(static source => !source.IsPlaying);
     }
 
+    /// <summary>Makes ready every clip that the scene's sources hold, so that none is loaded in the middle of play.</summary>
+    internal void Prepare(Node root)
+    {
+        if (device is null)
+            return;
+        foreach (var source in root.GetInSubtree<AudioSource>())
+        {
+            if (source.Clip is { } clip)
+                device.Prepare(clip);
+        }
+    }
+
     void AdvanceFades()
     {
         for (int i = fading.Count - 1; i >= 0; i--)

@@ -5,4 +5,10 @@ sealed class OneKind(IAudioDevice device, SoundKind kind) : IAudioDevice
 {
     public IAudioVoice? Play(SoundClip clip, bool loop, float volume, float pitch) =>
         clip.Kind == kind ? device.Play(clip, loop, volume, pitch) : null;
+
+    public void Prepare(SoundClip clip)
+    {
+        if (clip.Kind == kind)
+            device.Prepare(clip);
+    }
 }
