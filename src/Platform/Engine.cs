@@ -90,10 +90,7 @@ public sealed class Engine : IDisposable
         Tree.Run(Callback.LateUpdate);
         Scheduler.Run(endOfFrame: true);
         Tree.DestroyPending();
-        var scene = Tree.ActiveScene;
         Tree.LoadPending();
-        if (Tree.ActiveScene != scene)
-            Mixer.Prepare(Tree.Root);
         Mixer.Advance();
     }
 

@@ -140,6 +140,7 @@ public sealed class SceneTree
         RunFirstFrames();
         DestroyPending();
         FitCanvases();
+        Engine.Current.Mixer.Prepare(Root);
     }
 
     void Sweep()
