@@ -17,8 +17,8 @@ public static class SceneList
         new(SceneNames.CutScene, Story.StoryScene.Build),
 
         // Assembly
-        new(SceneNames.Assemble, Garage.AssemblyHall.Build),
-        new(SceneNames.TruckRepair, Garage.ServiceBay.Build),
+        new(SceneNames.Assemble, Assembly.AssemblyHall.Build),
+        new(SceneNames.TruckRepair, Assembly.ServiceBay.Build),
 
         // Fuelling and washing
         new(SceneNames.Fuel, Fuel.FuelStation.Build),
@@ -35,8 +35,8 @@ public static class SceneList
         new(SceneNames.PartsRepair, PartsRepair.PartsRepairScene.Build, SceneNames.PartsRepairPlain),
 
         // Quarry
-        new(SceneNames.Digging, Quarry.DiggingScene.Build),
-        new(SceneNames.StonesDrive, Quarry.StonesDriveScene.Build),
+        new(SceneNames.Digging, Digging.DiggingScene.Build),
+        new(SceneNames.StonesDrive, Digging.StonesDriveScene.Build),
 
         // Machines
         new(SceneNames.Grinding, Machines.GrindingScene.Build),
@@ -44,10 +44,10 @@ public static class SceneList
 
         // Side scenes
         new(SceneNames.AdsTest, StartUp.AdsTestScene.Build),
-        new(SceneNames.Carousel, Farm.CarouselScene.Build),
-        new(SceneNames.Packing, Farm.PackingScene.Build),
-        new(SceneNames.Celebration, Farm.CelebrationScene.Build),
-        new(SceneNames.Hose, Farm.HoseScene.Build),
+        new(SceneNames.Carousel, Carousel.CarouselScene.Build),
+        new(SceneNames.Packing, Packing.PackingScene.Build),
+        new(SceneNames.Celebration, Celebration.CelebrationScene.Build),
+        new(SceneNames.Hose, HoseYard.HoseScene.Build),
 
         // Car menus
         new(SceneNames.CarMenu, CarMenus.CarMainMenu.Build),
@@ -56,10 +56,10 @@ public static class SceneList
     new Dictionary<string, Template>
     {
         // Assembly
-        ["assemblingTrucks/Truck_0_Data"] = Garage.AssemblyHall.Kit(0),
-        ["assemblingTrucks/Truck_1_Data"] = Garage.AssemblyHall.Kit(1),
-        ["assemblingTrucks/Truck_2_Data"] = Garage.AssemblyHall.Kit(2),
-        ["assemblingTrucks/Truck_3_Data"] = Garage.AssemblyHall.Kit(3),
+        ["assemblingTrucks/Truck_0_Data"] = Assembly.AssemblyHall.Kit(0),
+        ["assemblingTrucks/Truck_1_Data"] = Assembly.AssemblyHall.Kit(1),
+        ["assemblingTrucks/Truck_2_Data"] = Assembly.AssemblyHall.Kit(2),
+        ["assemblingTrucks/Truck_3_Data"] = Assembly.AssemblyHall.Kit(3),
 
         // Fuelling and washing
         ["fuelingTrucks/TruckVehicle_0"] = Fuel.FuellingTruck.Of(0),

@@ -1,5 +1,4 @@
 using Orvane.Game.Vehicles.CarMenus;
-using Orvane.Scenes.Farm;
 
 namespace Orvane.Scenes.CarMenus;
 

@@ -1,5 +1,5 @@
 using Orvane.Scenes.Driving;
-using Orvane.Scenes.Quarry;
+using Orvane.Scenes.Digging;
 
 namespace Orvane.Tests.Scenes.Driving;
 

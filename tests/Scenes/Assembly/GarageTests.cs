@@ -1,0 +1,107 @@
+using Orvane.Assets;
+
+namespace Orvane.Tests.Scenes.Assembly;
+
+public sealed class GarageTests
+{
+    static assembleScene Controller => Scene.Find<assembleScene>()!;
+
+    [Theory]
+    [InlineData(SceneNames.Assemble, 0, SceneNames.Fuel)]
+    [InlineData(SceneNames.Assemble, 1, SceneNames.Fuel)]
+    [InlineData(SceneNames.Assemble, 2, SceneNames.Fuel)]
+    [InlineData(SceneNames.Assemble, 3, SceneNames.Fuel)]
+    [InlineData(SceneNames.TruckRepair, 1, SceneNames.Env2)]
+    public void AFinishedTruckDrivesOutOfSightToTheNextScene(string scene, int level, string next)
+    {
+        using var run = Start(scene, level);
+        var truck = Scene.Find<CarController>()!.Node;
+        new Autoplayer(run).PlayUntil(() => Store.GetInt(Keys.EndingBegun) == 1);
+        Assert.Equal(1, Controller.progressBar.Image.Fill, 0.001f);
+        Assert.True(run.Hands.WaitUntil(() => loadingScene.sceneToBeLoad == next, 11));
+        run.Hands.Wait(0.4f);
+        Assert.True(truck.ScreenPosition.X > Box.Screen.Max.X + 400);
+    }
+
+    public static TheoryData<string, Sprite[]> SkiesOfEachLand => new()
+    {
+        { SceneNames.Assemble, [Art.Land1.Sky, Art.Land2.Sky, Art.Land3.Sky, Art.Land4.Sky] },
+        // The station's land is one opaque piece, its sky included.
+        {
+            SceneNames.Fuel,
+            [Art.StationOrchard.Backdrop, Art.StationCanyon.Backdrop, Art.StationSnow.Backdrop, Art.StationDusk.Backdrop]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(SkiesOfEachLand))]
+    public void TheHallAndTheStationStandInTheLandBeingPlayed(string scene, Sprite[] skies)
+    {
+        foreach (var (level, sky) in skies.Index())
+        {
+            using var run = Start(scene, level);
+            var drawn = run.Engine.Tree.Root.GetInSubtree<Image>()
+                .Where(image => image.Node.ActiveInHierarchy)
+                .Select(image => image.Sprite)
+                .ToHashSet();
+            Assert.Equal([sky], skies.Where(drawn.Contains));
+        }
+    }
+
+    [Fact]
+    public void PartsTappedInQuickSuccessionAllCount()
+    {
+        using var run = Start(SceneNames.Assemble, 0);
+        foreach (var part in Controller.Parts.Take(4).ToArray())
+            run.Hands.Tap(run.Hands.Target(part.Node));
+        run.Hands.Wait(1.6f);
+        Assert.Equal(4 / 9f, Controller.progressBar.Image.Fill, 0.001f);
+        Assert.Equal(Controller.assemblingOBJs_yAxis.Take(5), Controller.Parts.Select(part => part.Node.LocalY));
+    }
+
+    [Fact]
+    public void APartWithoutASlotGoesHome()
+    {
+        using var run = Start(SceneNames.Assemble, 0);
+        var part = Controller.Parts[0];
+        var home = part.Node.ScreenPosition;
+        part.AllowedPanels = [];
+        run.Hands.Drag(home, Box.Screen.Center);
+        run.Hands.Wait(0.6f);
+        Assert.InRange(Vector2.Distance(home, part.Node.ScreenPosition), 0, 1);
+    }
+
+    [Fact]
+    public void TheRepairWaitsForItsPartsWhenTheTyreIsDoneFirst()
+    {
+        using var run = Start(SceneNames.TruckRepair, 0);
+        var pumping = Scene.Find<truckRepairingScript>()!;
+        Node[] taps = [Controller.Parts[0].Node, pumping.DragScriptOBJ.Node, .. Enumerable.Repeat(pumping.airPumpHandle, 4)];
+        foreach (var node in taps)
+        {
+            Assert.True(run.Hands.Tap(run.Hands.Target(node)));
+            run.Hands.Wait(1.1f);
+        }
+        run.Hands.Wait(20);
+        Assert.True(Controller.isAirPumDone);
+        Assert.Equal(0, Store.GetInt(Keys.EndingBegun));
+        new Autoplayer(run).PlayUntil(() => Store.GetInt(Keys.EndingBegun) == 1);
+    }
+
+    [Theory]
+    [InlineData(0, SceneNames.Env1)]
+    [InlineData(1, SceneNames.Env2)]
+    public void BackFromTheRepairLeadsToTheTrucksOwnLevel(int level, string target)
+    {
+        using var run = Start(SceneNames.TruckRepair, level);
+        run.Hands.Tap(run.Hands.Target(Controller.backBtn_));
+        Assert.Equal(target, loadingScene.sceneToBeLoad);
+    }
+
+    static GameRun Start(string scene, int level)
+    {
+        var run = new GameRun(new RunOptions { Scene = scene, Level = level, NoAds = true });
+        run.Hands.Wait(1.2f);
+        return run;
+    }
+}
