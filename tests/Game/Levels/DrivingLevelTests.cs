@@ -25,23 +25,48 @@ public class DrivingLevelTests
     }
 
     [Theory]
-    [InlineData(SceneNames.Env2, "EndEnv2_StartWashingEnv2")]
-    [InlineData(SceneNames.Env4, "EndEnv4_StartWashingEnv4")]
-    public void TheOilRunStopsUnderBothRodsAndEndsInTheWash(string scene, string prefix)
+    [InlineData(SceneNames.Env2, 2)]
+    [InlineData(SceneNames.Env4, 4)]
+    public void TheOilRunStopsUnderBothRodsFillsBothTanksAndEndsInTheWash(string scene, int land)
     {
         using var run = Start(scene, secondHalf: true);
         Assert.False(GameManager.isTruckRepairGame);
+        GameManager.eventString = "1_2_0";
         var player = new Autoplayer(run);
         var truck = Level.myTrucks[0];
-        foreach (var (rod, hatch) in new[] { (Level.oilRod, truck.NotOutRodPos), (Level.oilRod_OUT, truck.outRodPos) })
+        var stops = new[]
+        {
+            (Rod: Level.oilRod, Hatch: truck.NotOutRodPos, Valve: Level.oilSteeringBtn.Node, Wheel: Level.oilSteering,
+                Meter: Level.oilFillerImg),
+            (Rod: Level.oilRod_OUT, Hatch: truck.outRodPos, Valve: Level.oilSteeringBtn_OUT, Wheel: Level.oilSteering_Out,
+                Meter: Level.oilFillerImg_Out),
+        };
+        foreach (var stop in stops)
         {
             player.PlayUntil(() => !Level.isDriveEnd && Level.driveButtons.Require<CanvasGroup>().BlocksRaycasts);
             DriveByKeyUntil(run, () => Level.isDriveEnd);
             AssertHeldAgainstKeys(run);
-            Assert.InRange(Roadway.Under(hatch.Position.X - rod.Position.X), -10, 10);
+            Assert.InRange(Roadway.Under(stop.Hatch.Position.X - stop.Rod.Position.X), -10, 10);
+
+            // The valve goes only when its meter is full, after as long a hold as the meter's rate asks,
+            // and its wheel turns all the while.
+            player.PlayUntil(() => stop.Valve.Active);
+            run.Hands.Wait(0.5f);
+            var (start, angle) = (Time.RealNow, stop.Wheel.LocalAngle);
+            run.Hands.Hold(run.Hands.Target(stop.Valve)!.Point, () => !stop.Valve.Active, 10);
+            Assert.InRange(stop.Meter.Fill, 0.99f, 1);
+            Assert.Equal(0.99f / Level.oilFillingSpeed, (float)(Time.RealNow - start), tolerance: 0.1f);
+            Assert.Equal(3000 * stop.Meter.Fill, stop.Wheel.LocalAngle - angle, tolerance: 1);
         }
+        // The truck's tank has emptied into the storage tank.
+        Assert.Equal(0.01f, Level.oilFillerImg.Fill, tolerance: 0.005f);
+        Assert.Equal(0, Store.GetInt(Keys.OilRunCompleted));
+        Assert.True(run.Hands.WaitUntil(() => Store.GetInt(Keys.OilRunCompleted) == 1, 2));
+        Assert.Equal([GameEvents.Body(scene, $"1_2_0afterGameplay_{land}", "Complete")], GameEvents.Of(run));
+
         player.FinishScene();
-        Assert.Equal((SceneNames.Washing, prefix), (Scene.Active.Name, GameManager.adsPlacement));
+        Assert.Equal(
+            (SceneNames.Washing, $"EndEnv{land}_StartWashingEnv{land}"), (Scene.Active.Name, GameManager.adsPlacement));
     }
 
     [Fact]
