@@ -1,4 +1,6 @@
 using Orvane.Assets;
+using Orvane.Tests.Game.Levels;
+using Orvane.Tests.Game.Shell;
 
 namespace Orvane.Tests.Scenes.Assembly;
 
@@ -7,20 +9,36 @@ public sealed class GarageTests
     static assembleScene Controller => Scene.Find<assembleScene>()!;
 
     [Theory]
-    [InlineData(SceneNames.Assemble, 0, SceneNames.Fuel)]
-    [InlineData(SceneNames.Assemble, 1, SceneNames.Fuel)]
-    [InlineData(SceneNames.Assemble, 2, SceneNames.Fuel)]
-    [InlineData(SceneNames.Assemble, 3, SceneNames.Fuel)]
-    [InlineData(SceneNames.TruckRepair, 1, SceneNames.Env2)]
-    public void AFinishedTruckDrivesOutOfSightToTheNextScene(string scene, int level, string next)
+    [InlineData(SceneNames.Assemble, 0, SceneNames.Fuel, true)]
+    [InlineData(SceneNames.Assemble, 1, SceneNames.Fuel, true)]
+    [InlineData(SceneNames.Assemble, 2, SceneNames.Fuel, true)]
+    [InlineData(SceneNames.Assemble, 3, SceneNames.Fuel, true)]
+    [InlineData(SceneNames.TruckRepair, 1, SceneNames.Env2, false)]
+    public void AFinishedTruckDrivesOutOfSightToTheNextSceneAndTheNextVisitMayCutItShort(
+        string scene, int level, string next, bool offersSkip)
     {
         using var run = Start(scene, level);
+        RecordingAds.Install();
+        GameManager.eventString = "2_0_1";
         var truck = Scene.Find<CarController>()!.Node;
-        new Autoplayer(run).PlayUntil(() => Store.GetInt(Keys.EndingBegun) == 1);
+        var player = new Autoplayer(run);
+        var (ramp, up) = (Controller.hydrolicRamp, Controller.hydrolicRamp.LocalPosition);
+        player.PlayUntil(() => ramp.LocalPosition != up);
+        Assert.Equal(offersSkip ? 1 : 0, Store.GetInt(Keys.Played));
+        player.PlayUntil(() => Store.GetInt(Keys.EndingBegun) == 1);
         Assert.Equal(1, Controller.progressBar.Image.Fill, 0.001f);
         Assert.True(run.Hands.WaitUntil(() => loadingScene.sceneToBeLoad == next, 11));
         run.Hands.Wait(0.4f);
         Assert.True(truck.ScreenPosition.X > Box.Screen.Max.X + 400);
+
+        run.Hands.WaitUntil(() => Scene.Active.Name == next, 2);
+        bool isRepair = scene == SceneNames.TruckRepair;
+        Assert.Equal(isRepair ? "truckRepairEnd" : $"AssembleEndEnv{level + 1}_StartFuelEnv{level + 1}", GameManager.adsPlacement);
+        Scene.Load(scene);
+        run.Hands.Wait(1.2f);
+        Assert.Equal((offersSkip, true), (run.Hands.Target("Skip") is not null, run.Hands.Target("Next") is not null));
+        string[] reported = [GameEvents.Body(scene, "TruckRepairing", "Start"), GameEvents.Body(scene, "2_0_1TruckRepairing", "Start")];
+        Assert.Equal(isRepair ? reported : [], GameEvents.Of(run));
     }
 
     public static TheoryData<string, Sprite[]> SkiesOfEachLand => new()
