@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json;
 using Orvane.Playtest.Verbs;
+using Orvane.Tests.Game.Shell;
 
 namespace Orvane.Tests.Platform;
 
@@ -266,6 +267,143 @@ public sealed class StoreTests : IDisposable
         using var run = new GameRun(new RunOptions { DataFolder = folder });
 
         Assert.Contains("\"value\":1E+308", ScriptVerb.Answer(run, "get far"));
+    }
+
+    [Fact]
+    public void AFullDiskCostsTheLogItsLinesAndNothingElse()
+    {
+        if (!File.Exists("/dev/full"))
+            return;
+        string log = Path.Combine(folder, "log.txt");
+        foreach (string file in new[] { log, Path.Combine(folder, "analytics.jsonl") })
+            File.CreateSymbolicLink(file, "/dev/full");
+        using (var run = new GameRun(new RunOptions { DataFolder = folder }))
+        {
+            run.Hands.Wait(3);
+            Store.SetInt("level", 2);
+
+            // Room comes back: the next line is written, and so is the next save, which was never in doubt.
+            File.Delete(log);
+            Log.Info("There is room again.");
+            Assert.EndsWith("Info: There is room again.", File.ReadAllText(log).TrimEnd());
+        }
+        using var store = Open();
+        Assert.Equal(2.0, store["level"]);
+
+        // A save that fails says so in a log that has no room either.
+        File.Delete(log);
+        File.CreateSymbolicLink(log, "/dev/full");
+        var journal = new Journal(new CappedFile(log));
+        using var full = new KeyValueStore(new SaveFile(SavePath, journal, new FullDisk { FailuresLeft = 1 }));
+        full["level"] = 3.0;
+        Assert.False(full.Flush());
+        Assert.True(full.Flush());
+    }
+
+    [Theory]
+    [InlineData("settings.json", "pipe", "settings.json cannot be read")]
+    [InlineData("settings.json", "/dev/zero", "settings.json cannot be read")]
+    [InlineData("remote-config.json", "pipe", "remote-config.json cannot be read")]
+    [InlineData("save.json", "pipe", "save.json is damaged")]
+    [InlineData("save.json", "/dev/zero", "save.json is damaged")]
+    [InlineData("save.json.bak", "/dev/zero", "save.json is damaged")]
+    [InlineData("save.json.lock", "pipe", null)]
+    [InlineData("save.json.lock", "/dev/zero", null)]
+    [InlineData("log.txt", "pipe", null)]
+    public void APipeOrADeviceInTheFolderIsNotWaitedOnNorReadWithoutEnd(string file, string kind, string? line)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        string path = Path.Combine(folder, file);
+        if (kind == "pipe")
+            Process.Start("mkfifo", path).WaitForExit();
+        else
+            File.CreateSymbolicLink(path, kind);
+
+        Exception? failure = null;
+        var launch = new Thread(() =>
+        {
+            try
+            {
+                using var run = new GameRun(new RunOptions { DataFolder = folder, Stored = [(AdKeys.PrivacyPolicy, 1)] });
+                run.ExpectScene(SceneNames.Selection, within: 8);
+                Store.SetInt("level", 2);
+            }
+            catch (Exception e)
+            {
+                failure = e;
+            }
+        })
+        {
+            IsBackground = true,
+        };
+        launch.Start();
+
+        Assert.True(launch.Join(TimeSpan.FromSeconds(60)), $"the launch waits on {file}");
+        Assert.Null(failure?.ToString());
+        using var store = Open();
+        Assert.Equal(2.0, store["level"]);
+        if (file == "log.txt")
+            return;
+        string[] warnings = [.. File.ReadLines(Path.Combine(folder, "log.txt")).Where(each => each.Contains("Warning:"))];
+        if (line is null)
+            Assert.Empty(warnings);
+        else
+            Assert.Contains(line, Assert.Single(warnings));
+    }
+
+    [Theory]
+    [InlineData("one text of <", 1)]
+    [InlineData("one text of faces", 1)]
+    [InlineData("many small numbers", 1_100_000)]
+    [InlineData("numbers written longer", 1_050_000)]
+    public void WhatTheStoreWritesItReadsAgain(string kind, int members)
+    {
+        // Each file is read whole, below the size at which a file is set aside; what the store writes back must be too.
+        using (var file = new StreamWriter(SavePath))
+        {
+            file.Write('{');
+            if (kind == "one text of <")
+                file.Write($"\"text\":\"{new string('<', 3 << 20)}\"");
+            else if (kind == "one text of faces")
+                file.Write($"\"text\":\"{string.Concat(Enumerable.Repeat("\U0001F600", 1_500_000))}\"");
+            for (int n = kind.Contains("numbers") ? 0 : members; n < members; n++)
+                file.Write($"{(n == 0 ? "" : ",")}\"k{n:d6}\":{(kind == "many small numbers" ? "1" : "1e15")}");
+            file.Write('}');
+        }
+        long read = new FileInfo(SavePath).Length;
+        Assert.InRange(read, 1, Json.MostBytes);
+
+        using (var store = Open())
+            store["level"] = 4.0;
+        using (var again = Open())
+        {
+            Assert.Equal(4.0, again["level"]);
+            Assert.Equal(kind.StartsWith("one text"), again["text"] is string);
+        }
+
+        Assert.Empty(Directory.GetFiles(folder, "*damaged*"));
+        Assert.InRange(new FileInfo(SavePath).Length, 1, Json.MostBytes);
+        if (kind != "numbers written longer")
+            Assert.Empty(said);
+        else
+            Assert.Contains("leaving out", Assert.Single(said));
+    }
+
+    [Fact]
+    public void ABusyLockIsWaitedForQuietlyAndLongestAtExit()
+    {
+        using (var store = Open())
+        {
+            var held = new FileStream(SavePath + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            store["level"] = 1.0;
+            Assert.False(store.Flush());
+            _ = Task.Delay(TimeSpan.FromSeconds(1.5)).ContinueWith(_ => held.Dispose());
+        }
+        using var reread = Open();
+
+        Assert.Equal(1.0, reread["level"]);
+        Assert.Empty(said);
     }
 
     /// <summary>A disk that is full for a number of writes, or on which nothing can be moved aside.</summary>

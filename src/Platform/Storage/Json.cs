@@ -11,10 +11,8 @@ public static class Json
     /// <summary>The most that a file of ours is read to hold; a larger one is not ours, and would take the memory.</summary>
     public const long MostBytes = 16 << 20;
 
-    /// <summary>The text of a file that is not beyond <see cref="MostBytes"/>; throws as reading it would.</summary>
-    public static string ReadFile(string path) => new FileInfo(path).Length <= MostBytes
-        ? File.ReadAllText(path)
-        : throw new IOException($"{Path.GetFileName(path)} is too large.");
+    /// <summary>The text of a regular file that is not beyond <see cref="MostBytes"/>; throws as reading it would.</summary>
+    public static string ReadFile(string path) => RegularFile.ReadText(path, MostBytes);
 
     /// <summary>The text of a string element, or null for any other element or for one that holds no valid text.</summary>
     public static string? TextOf(JsonElement element)

@@ -23,7 +23,7 @@ public sealed class KeyValueStore : IDisposable
     {
         this.file = file;
         values = file?.Read() ?? [];
-        timer = new Timer(_ => Flush());
+        timer = new Timer(_ => Flush(isLast: false));
     }
 
     /// <summary>A double, a string, or null for an absent key.</summary>
@@ -54,7 +54,18 @@ public sealed class KeyValueStore : IDisposable
     }
 
     /// <summary>Writes what has changed now; false if it could not be, and it is then tried again in a second.</summary>
-    public bool Flush()
+    public bool Flush() => Flush(isLast: false);
+
+    public void Dispose()
+    {
+        lock (values)
+            isDisposed = true;
+        timer.Dispose();
+        Flush(isLast: true);
+        file?.Close();
+    }
+
+    bool Flush(bool isLast)
     {
         lock (writing)
         {
@@ -66,7 +77,7 @@ public sealed class KeyValueStore : IDisposable
                     return true;
                 (batch, all) = (new(changes), new(values));
             }
-            bool landed = file!.Write(batch, all);
+            bool landed = file!.Write(batch, all, isLast);
             lock (values)
             {
                 if (landed)
@@ -82,15 +93,6 @@ public sealed class KeyValueStore : IDisposable
             }
             return landed;
         }
-    }
-
-    public void Dispose()
-    {
-        lock (values)
-            isDisposed = true;
-        timer.Dispose();
-        Flush();
-        file?.Close();
     }
 
     void Schedule(TimeSpan delay)

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
@@ -11,8 +12,13 @@ namespace Orvane.Platform.Storage;
 /// </summary>
 public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
 {
-    static readonly JsonWriterOptions Layout = new() { Indented = true };
     static readonly TimeSpan HoldPatience = TimeSpan.FromSeconds(0.5);
+
+    /// <summary>How long the last write of a launch waits for the lock: nothing tries again after it.</summary>
+    static readonly TimeSpan LastHoldPatience = TimeSpan.FromSeconds(5);
+
+    /// <summary>How long a lock may stay busy before the save is said to be failing: a write of another launch is brief.</summary>
+    static readonly TimeSpan BusyPatience = TimeSpan.FromSeconds(10);
 
     /// <summary>The launches of this process that have a save open, so that two of them in one process see each other.</summary>
     static readonly ConcurrentDictionary<string, bool> OpenHere = new();
@@ -22,6 +28,7 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
     /// <summary>This launch on the list: its process, when that process started, and a name of its own.</summary>
     readonly string launch = $"{Environment.ProcessId} {StartOfThisProcess()} {Guid.NewGuid():N}";
     bool isFailing;
+    long busySince;
     bool hasComplainedOfCopy;
 
     /// <summary>Set when a file that may hold progress could be neither read nor moved out of harm's way.</summary>
@@ -61,15 +68,16 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
     /// <summary>
     /// Lays the changes (null for a deleted key) over the file as it is now, or over all of this launch's values where
     /// there is no readable file. False if it failed; the first of a run of failures is said, and so is the end of it.
+    /// A lock that another launch holds for a moment is no failure, except for the last write, which waits longest.
     /// </summary>
-    public bool Write(IReadOnlyDictionary<string, object?> changes, IReadOnlyDictionary<string, object> all)
+    public bool Write(IReadOnlyDictionary<string, object?> changes, IReadOnlyDictionary<string, object> all, bool isLast = false)
     {
         try
         {
             if (isOffLimits)
                 throw new IOException("the damaged file could not be set aside.");
             Directory.CreateDirectory(Folder);
-            using (Hold())
+            using (Hold(isLast ? LastHoldPatience : HoldPatience))
             {
                 if (TryRead(path) is not { } values)
                 {
@@ -84,20 +92,28 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
                     else
                         values[key] = value;
                 }
-                byte[] content = Serialise(values);
+                byte[] content = Serialise(values, changes);
                 Replace(path, content);
                 ReplaceCopy(content);
                 disk.SyncFolder(Folder);
             }
             if (isFailing)
                 journal.Write(LogLevel.Info, "Progress is being saved again.");
-            isFailing = false;
+            (isFailing, busySince) = (false, 0);
             return true;
+        }
+        catch (IOException e) when (!isLast && IsBusy(e) && BusyFor() < BusyPatience)
+        {
+            return false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            if (!isFailing)
-                journal.Write(LogLevel.Warning, $"Progress is not being saved: {e.Message.TrimEnd('.', ' ')}; trying again every second.");
+            busySince = 0;
+            string reason = e.Message.TrimEnd('.', ' ');
+            if (isLast)
+                journal.Write(LogLevel.Warning, $"The last changes to the progress are not saved: {reason}.");
+            else if (!isFailing)
+                journal.Write(LogLevel.Warning, $"Progress is not being saved: {reason}; trying again every second.");
             isFailing = true;
             return false;
         }
@@ -109,7 +125,7 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
         OpenHere.TryRemove(launch, out _);
         try
         {
-            using var held = Hold();
+            using var held = Hold(HoldPatience);
             if (held is not null)
                 WriteLaunches(held, ReadLaunches(held).Where(IsOpen));
         }
@@ -126,7 +142,7 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
         {
             if (!Directory.Exists(Folder))
                 return;
-            using var held = Hold();
+            using var held = Hold(HoldPatience);
             if (held is null)
                 return;
             var others = ReadLaunches(held).Where(IsOpen).ToList();
@@ -186,12 +202,12 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
 
     static List<string> ReadLaunches(FileStream held)
     {
-        // A list of launches is a few lines; anything much longer was not written by one.
-        if (held.Length > 1 << 16)
-            return [];
+        // A list of launches is a few lines; anything much longer was not written by one, whatever length it gives.
+        byte[] text = new byte[(1 << 16) + 1];
         held.Position = 0;
-        using var reader = new StreamReader(held, leaveOpen: true);
-        return [.. reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)];
+        int length = held.ReadAtLeast(text, text.Length, throwOnEndOfStream: false);
+        return length == text.Length ? []
+            : [.. Encoding.UTF8.GetString(text, 0, length).Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)];
     }
 
     static void WriteLaunches(FileStream held, IEnumerable<string> launches)
@@ -204,45 +220,103 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
     }
 
     /// <summary>
-    /// The lock that one write at a time holds, waiting a little for another launch's write to end; null where no lock
-    /// can be had at all (a folder in its place), which must not stop the save itself.
+    /// The lock that one write at a time holds, waiting a while for another launch's write to end; null where no lock
+    /// can be had at all (a folder or a pipe in its place), which must not stop the save itself.
     /// </summary>
-    FileStream? Hold()
+    FileStream? Hold(TimeSpan patience)
     {
         var waited = Stopwatch.StartNew();
         while (true)
         {
             try
             {
-                return disk.Hold(LockPath);
+                var held = disk.Hold(LockPath);
+                if (held.CanSeek)
+                    return held;
+                held.Dispose();
+                return null;
             }
             catch (UnauthorizedAccessException)
             {
                 return null;
             }
-            catch (IOException) when (waited.Elapsed < HoldPatience)
+            catch (IOException) when (waited.Elapsed < patience)
             {
                 Thread.Sleep(10);
             }
         }
     }
 
-    static byte[] Serialise(Dictionary<string, object> values)
+    TimeSpan BusyFor()
     {
-        using var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer, Layout))
+        if (busySince == 0)
+            busySince = Stopwatch.GetTimestamp();
+        return Stopwatch.GetElapsedTime(busySince);
+    }
+
+    /// <summary>Whether a file could not be opened only because another program has it open.</summary>
+    static bool IsBusy(IOException e) => e.GetType() == typeof(IOException) && (OperatingSystem.IsWindows()
+        ? (e.HResult & 0xFFFF) is 32 or 33
+        : e.HResult == (OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD() ? 35 : 11));
+
+    /// <summary>
+    /// The file's content, read back whole however it grew: one member a line while that fits under the size that is
+    /// read, else all on one line, else without the largest values that this launch did not change, with a line.
+    /// </summary>
+    byte[] Serialise(Dictionary<string, object> values, IReadOnlyDictionary<string, object?> changes)
+    {
+        var members = values.Select(pair => (pair.Key, Name: Encoding.UTF8.GetBytes(Text(pair.Key)), Value: Encoding.UTF8.GetBytes(
+            pair.Value is double number ? number.ToString("R", CultureInfo.InvariantCulture) : Text((string)pair.Value))))
+            .ToList();
+        // Braces, and a colon and a comma for each member.
+        long compact = 2 + members.Sum(member => member.Name.Length + member.Value.Length + 2L);
+        if (compact > Json.MostBytes)
         {
-            json.WriteStartObject();
-            foreach (var (key, value) in values)
-            {
-                if (value is double number)
-                    json.WriteNumber(key, number);
-                else
-                    json.WriteString(key, (string)value);
-            }
-            json.WriteEndObject();
+            var largest = members.Where(member => !changes.ContainsKey(member.Key))
+                .OrderByDescending(member => member.Name.Length + member.Value.Length).ToList();
+            int left = 0;
+            for (; left < largest.Count && compact > Json.MostBytes; left++)
+                compact -= largest[left].Name.Length + largest[left].Value.Length + 2L;
+            var leftOut = largest.Take(left).Select(member => member.Key).ToHashSet();
+            members.RemoveAll(member => leftOut.Contains(member.Key));
+            journal.Write(LogLevel.Warning,
+                $"{Name} would be too large to read again; leaving out {left} values, \"{largest[0].Key}\" the largest.");
         }
+        // Its own line gives each member an indent, a space after its colon and a line end.
+        bool isLaidOut = compact + 4L * members.Count <= Json.MostBytes;
+        using var buffer = new MemoryStream();
+        buffer.WriteByte((byte)'{');
+        foreach (var (index, member) in members.Index())
+        {
+            buffer.Write(index == 0 ? [] : ","u8);
+            buffer.Write(isLaidOut ? "\n  "u8 : []);
+            buffer.Write(member.Name);
+            buffer.Write(isLaidOut ? ": "u8 : ":"u8);
+            buffer.Write(member.Value);
+        }
+        buffer.Write(isLaidOut ? "\n}"u8 : "}"u8);
         return buffer.ToArray();
+    }
+
+    /// <summary>A JSON text escaped only where JSON requires it, so that it is never longer than it was in any file.</summary>
+    static string Text(string text)
+    {
+        var json = new StringBuilder(text.Length + 2).Append('"');
+        foreach (char each in text)
+        {
+            _ = each switch
+            {
+                '"' or '\\' => json.Append('\\').Append(each),
+                '\n' => json.Append("\\n"),
+                '\r' => json.Append("\\r"),
+                '\t' => json.Append("\\t"),
+                '\b' => json.Append("\\b"),
+                '\f' => json.Append("\\f"),
+                < ' ' => json.Append($"\\u{(int)each:x4}"),
+                _ => json.Append(each),
+            };
+        }
+        return json.Append('"').ToString();
     }
 
     /// <summary>The progress is saved once the file itself is; a copy that cannot be written costs one line.</summary>
@@ -293,9 +367,9 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
         byte[] bytes;
         try
         {
-            if (!File.Exists(source) || new FileInfo(source).Length > Json.MostBytes)
+            if (!File.Exists(source))
                 return null;
-            bytes = File.ReadAllBytes(source);
+            bytes = RegularFile.Read(source, Json.MostBytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
