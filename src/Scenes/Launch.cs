@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Orvane.Scenes;
 
 /// <summary>How to start the game.</summary>
@@ -33,6 +35,37 @@ public static class Launch
     public static string? ComplainAboutScene(string name) => SceneList.Catalog.Find(name) is null
         ? $"Unknown scene \"{name}\". Scenes: {string.Join(", ", SceneList.Catalog.Scenes.Select(scene => scene.Name))}."
         : null;
+
+    /// <summary>The line to print for a data folder whose name no file of the game can be given, or null for a good one.</summary>
+    public static string? ComplainAboutDataFolder(string folder)
+    {
+        const string TooLong = "The data folder's name is too long for this system.";
+        try
+        {
+            string full = Path.GetFullPath(folder);
+            // A name that is too long is only found out where the folders before it exist, unless it is looked for.
+            if (full.Split(Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar).Any(name => NameLength(name) > 255))
+                return TooLong;
+            // With room for the longest name of a file of the game's own.
+            _ = File.GetLastWriteTimeUtc(Path.Combine(full, "save.json.bak.damaged-1000000"));
+            return null;
+        }
+        catch (PathTooLongException)
+        {
+            return TooLong;
+        }
+        catch (ArgumentException e)
+        {
+            return $"\"{folder}\" cannot be a data folder: {e.Message}";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot be read or written by its name is said by the store, and the game is played all the same.
+            return null;
+        }
+
+        static int NameLength(string name) => OperatingSystem.IsWindows() ? name.Length : Encoding.UTF8.GetByteCount(name);
+    }
 
     /// <summary>Makes a new engine, which is all of the process-wide state anew, and enters the first scene.</summary>
     public static Engine Start(LaunchOptions options)

@@ -58,5 +58,16 @@ sealed class LocalDevice(ServiceOptions options, Courier courier) : IDevice
     // A consent time-out and the like are trouble with a service, not a fault of the game.
     public void LogError(string message) => Log.Warn(message);
 
-    static DateTime WrittenAt(string? path) => path is null ? default : File.GetLastWriteTimeUtc(path);
+    static DateTime WrittenAt(string? path)
+    {
+        try
+        {
+            return path is null ? default : File.GetLastWriteTimeUtc(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Unseen, as if the file had not changed; its settings were said when it was read.
+            return default;
+        }
+    }
 }

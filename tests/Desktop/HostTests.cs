@@ -1,3 +1,4 @@
+using System.Reflection.PortableExecutable;
 using Orvane.Desktop;
 using Orvane.Desktop.Windowing;
 
@@ -5,14 +6,46 @@ namespace Orvane.Tests.Desktop;
 
 public sealed class HostTests
 {
+    const string Needs = "--level and --second-half choose how a scene is entered, so they need a scene: "
+        + "play SCENE, monkey [SCENE] or script --scene SCENE";
+
     [Theory]
     [InlineData("--data here", null)]
     [InlineData("--data", "--data needs a value")]
     [InlineData("--data --scene", "--data needs a value")]
     [InlineData("--data here --fast", "Unknown option \"--fast\"")]
     [InlineData("--scene Nowhere", "Unknown scene \"Nowhere\"")]
+    [InlineData("--data LONG", "The data folder's name is too long for this system")]
+    [InlineData("--data here/LONG/there", "The data folder's name is too long for this system")]
     public void ABadCommandLineGetsAComplaint(string line, string? complaint) =>
-        Assert.Equal(complaint, CommandLine.Parse(line.Split(' ')).Complaint?.Split('.')[0]);
+        Assert.Equal(complaint, CommandLine.Parse(Words(line)).Complaint?.Split('.')[0]);
+
+    [Theory]
+    [InlineData("play menus --level 2", Needs)]
+    [InlineData("bench --second-half", Needs)]
+    [InlineData("script --level 1", Needs)]
+    [InlineData("play _FuelScene --level 2", null)]
+    [InlineData("monkey --second-half", null)]
+    [InlineData("play menus --data LONG", "The data folder's name is too long for this system")]
+    public void APlaytestCommandLineThatWouldDoNothingIsRefused(string line, string? complaint) =>
+        Assert.Equal(complaint, Record.Exception(() => Orvane.Playtest.Arguments.Parse(Words(line)))?.Message.Split('.')[0]);
+
+    [Fact]
+    public void TheGameIsAWindowedProgramAndTheToolsAreNot()
+    {
+        Assert.Equal(Subsystem.WindowsGui, SubsystemOf(typeof(CommandLine)));
+        Assert.Equal(Subsystem.WindowsCui, SubsystemOf(typeof(Orvane.Playtest.Arguments)));
+        Assert.Equal(Subsystem.WindowsCui, SubsystemOf(typeof(HostTests)));
+
+        static Subsystem SubsystemOf(Type type)
+        {
+            using var reader = new PEReader(File.OpenRead(type.Assembly.Location));
+            return reader.PEHeaders.PEHeader!.Subsystem;
+        }
+    }
+
+    /// <summary>A command line's words, with LONG standing for a name longer than any file system takes.</summary>
+    static string[] Words(string line) => line.Replace("LONG", new string('a', 300)).Split(' ');
 
     [Theory]
     [InlineData(30)]

@@ -1,3 +1,4 @@
+using Orvane.Playtest.Routes;
 using Orvane.Scenes;
 
 namespace Orvane.Playtest;
@@ -41,7 +42,9 @@ public sealed record Arguments(string Verb)
 
             RunOptions WithOption(RunOptions run, string option) => option switch
             {
-                "--data" => run with { DataFolder = Value() },
+                "--data" => Value() is var folder && Launch.ComplainAboutDataFolder(folder) is { } complaint
+                    ? throw new UsageException(complaint)
+                    : run with { DataFolder = folder },
                 "--seed" => run with { Seed = Number(0, int.MaxValue) },
                 "--no-ads" => run with { NoAds = true },
                 "--window" => run with { Window = true },
@@ -68,8 +71,22 @@ public sealed record Arguments(string Verb)
                 ? number
                 : throw new UsageException($"{word} takes a number from {min} to {max}.");
         }
+        // Without a scene they would do nothing.
+        if ((parsed.Run.Level is not null || parsed.Run.SecondHalf) && !parsed.EntersAScene)
+        {
+            throw new UsageException("--level and --second-half choose how a scene is entered, so they need a scene: "
+                + "play SCENE, monkey [SCENE] or script --scene SCENE.");
+        }
         return parsed;
     }
+
+    bool EntersAScene => Verb switch
+    {
+        "monkey" => true,
+        "play" => Subject is not null && RouteList.Named(Subject).Length == 0,
+        "script" => Run.Scene is not null,
+        _ => false,
+    };
 
     /// <summary>The first name of the scene that answers to a spelling.</summary>
     public static string SceneNamed(string name) =>
