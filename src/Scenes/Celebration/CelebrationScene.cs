@@ -16,6 +16,9 @@ static class CelebrationScene
     /// middle until the whole balloon, string, swing and all, is above the banner's top.</summary>
     const float BannerTop = -450, BannerClear = 300 + 160;
 
+    /// <summary>How fast the rising balloons speed up when they fly off at the end, in pixels a second squared, halved.</summary>
+    const float FlyOff = 700;
+
     /// <summary>The farmer waves from the near verge, where no truck passes in front of him.</summary>
     static readonly Vector2 FarmerPlace = new(-640, -500);
 
@@ -120,14 +123,25 @@ static class CelebrationScene
         var burst = balloon.Children[0];
         if (index == ShownBalloon)
             balloon.Add(new Cue(() => party.wellPlayedText.Active, balloon.HintHand(default, tapping: true).Hide));
+        // Once the title is up the balloons fly off, faster and faster, and no more come: none crosses the title for long.
+        float flownFor = 0;
         lane.Add(new Animator(new AnimationClip(seconds, loops: true)
             .Drive(time =>
             {
-                float y = lane.LocalY = ((time / seconds + head) % 1 - 0.5f) * Height + 60;
+                if (party.wellPlayedText.Active)
+                    flownFor += Time.Delta;
+                float y = ((time / seconds + head) % 1 - 0.5f) * Height + 60;
+                lane.LocalY = y + FlyOff * flownFor * flownFor;
                 lane.LocalX = Maths.Lerp(beside, x, Ease.InOutSine.At(Maths.Clamp01((y - clear) / (over - clear))));
             })
             .Event(seconds * (1 - head), () =>
             {
+                // The wrap is above the screen, where a balloon that has flown off is put away unseen.
+                if (flownFor > 0)
+                {
+                    balloon.Hide();
+                    return;
+                }
                 burst.SetParent(balloon);
                 balloon.Show();
             })));

@@ -47,7 +47,7 @@ public static class FuellingTruck
                 truckLight = truck.Beam,
                 rigidBodies = truck.Bodies,
                 dirtParts = AddDirt(truck, index),
-                soapParts = AddSoap(truck),
+                soapParts = AddSoap(truck, index),
                 fuelNozelPoint = filler.Add(new PanelSettings { Id = Nozzles.Filler }),
             },
         ];
@@ -97,10 +97,15 @@ public static class FuellingTruck
         return dirt;
     }
 
-    static Node AddSoap(TruckRig truck)
+    static Node AddSoap(TruckRig truck, int index)
     {
         const int Columns = 4, Rows = 3;
+        Sprite[] panes = [Art.Windscreen.Glass0, Art.Windscreen.Glass1, Art.Windscreen.Glass2, Art.Windscreen.Glass3];
         var soap = OnWindow(truck, "Soap spots");
+        // Lather on glass stops at the frame. The pane is no child of the spots, which the rules count and move.
+        var pane = truck.Look.Add(panes[index], "Pane").At(truck.Pieces.Windscreen);
+        pane.Image.Enabled = false;
+        soap.Add(new Mask { Shape = pane.Image });
         for (int i = 0; i < Columns * Rows; i++)
         {
             var (column, row) = (i % Columns, i / Columns);

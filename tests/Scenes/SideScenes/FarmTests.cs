@@ -70,20 +70,29 @@ public sealed class FarmTests
     }
 
     [Fact]
-    public void NoBalloonCanBeTouchedUnderTheBanner()
+    public void NoBalloonCanBeTouchedUnderTheBannerNorStaysOverTheTitle()
     {
         Vector2[] banner =
             [.. Enumerable.Range(0, 41).SelectMany(x => Enumerable.Range(0, 7).Select(y => new Vector2(660 + 15 * x, 15 * y)))];
         using var run = Enter(SceneNames.Celebration);
-        List<string> touched = [];
+        var title = Scene.Find<balloonPopSound>()!.wellPlayedText;
+        List<string> touched = [], overTitle = [];
         HashSet<Node> risen = [];
+        double titleSince = double.MaxValue;
         run.Stepped += () =>
         {
             if (Time.Frame % 3 != 0)
                 return;
-            risen.UnionWith(HitTest.Targets().Select(target => target.Node).Where(node => node.Name == "Balloon"));
+            var balloons = HitTest.Targets().Where(target => target.Node.Name == "Balloon").ToList();
+            risen.UnionWith(balloons.Select(target => target.Node));
             touched.AddRange(banner.Where(point => HitTest.HandlerAt(point)?.Name == "Balloon")
                 .Select(point => $"{Time.Now:0.00} s at {point}"));
+            if (title.Active)
+                titleSince = Math.Min(titleSince, Time.Now);
+            // The title's band, a little wider than its letters; the balloons have two seconds to get clear.
+            if (Time.Now > titleSince + 2)
+                overTitle.AddRange(balloons.Where(target => MathF.Abs(target.Point.X - 960) < 720 && MathF.Abs(target.Point.Y - 830) < 170)
+                    .Select(target => $"{Time.Now:0.00} s at {target.Point}"));
         };
 
         // Longer than any balloon takes to rise, through the end of the parade.
@@ -91,6 +100,8 @@ public sealed class FarmTests
 
         Assert.Empty(touched);
         Assert.InRange(risen.Count, 19, 19);
+        Assert.InRange(titleSince, 1, 26);
+        Assert.Empty(overTitle);
     }
 
     static GameRun Enter(string scene, params (string, int)[] stored) =>
