@@ -8,9 +8,6 @@ static class StationLands
     /// <summary>Where trees and houses stand: just behind the pavement.</summary>
     const float Foot = -214;
 
-    /// <summary>Past the edge of the windscreen close-up, whose zoom the land's own trees are not drawn for.</summary>
-    const float RightTree = 1060;
-
     /// <summary>The forecourt at dusk, lit by its lamps.</summary>
     static readonly Color Dusk = Color.Hex(0xC4BDE8);
 
@@ -24,7 +21,6 @@ static class StationLands
         around.Add(land.Clouds[1]).At(520, 420).Scaled(0.6f).Drifting(-90, 12);
         around.Add(BehindTheShop(level));
         around.Add(land.Tall[level % land.Tall.Length]).At(-70, Foot).Scaled(0.75f);
-        around.Add(land.Tall[(level + 1) % land.Tall.Length]).At(RightTree, Foot).Scaled(0.85f);
         foreach (var piece in Shop(level))
             around.Add(piece);
 

@@ -21,8 +21,9 @@ public static class FiltrationScene
             () => !plant.machineGrid_1.Active,
             Plant.InletGlass, Plant.RiserGlass, Plant.FilterGlass,
             Plant.HeatingTankGlass, Plant.ColumnGlass, Plant.JarGlass);
-        // She stands at the front of the floor between the tank and the column, clear of the valve above her and the banner below.
-        hall.Engineer(138, -448);
+        // She stands a step back on the floor between the tank and the column, with room on either side, clear of the valve
+        // above her and of the banner below.
+        hall.Engineer(126, -418, scale: 0.6f);
         var burner = Burner(hall, plant);
         plant.indicatorsControllerOBJ = scene.Indicators(
             hall.BlinkingHint(Plant.InletValve.Place, Voices.Machines.FillTheTank),

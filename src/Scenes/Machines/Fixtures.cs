@@ -75,9 +75,9 @@ static class Fixtures
     }
 
     /// <summary>The woman who runs the hall, waving.</summary>
-    public static Node Engineer(this Node parent, float x, float y)
+    public static Node Engineer(this Node parent, float x, float y, float scale = EngineerScale)
     {
-        var engineer = parent.Add("Engineer").At(x, y).Scaled(EngineerScale).Ordered(MachineLayers.Fittings);
+        var engineer = parent.Add("Engineer").At(x, y).Scaled(scale).Ordered(MachineLayers.Fittings);
         engineer.Add(Art.Engineer.Arm).Swaying(14, 0.6f);
         engineer.Add(Art.Engineer.Body);
         return engineer;

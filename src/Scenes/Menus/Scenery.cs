@@ -16,6 +16,7 @@ static class Scenery
     {
         var stage = scene.Stage(Art.Depot.Backdrop);
         stage.Add(Art.Depot.PumpBeam).Swaying(11, 1.3f);
+        stage.Add(Art.Depot.NearTree);
         return stage.WithSky();
     }
 

@@ -119,7 +119,8 @@ public static class Roadside
     /// <summary>Birds that flutter along above the road; child 0 of each is its body.</summary>
     public static Node[] Birds(this Roadway road, params float[] places) => [.. places.Select((x, i) =>
     {
-        var bird = road.Stage.Add("Bird").At(x, 250 + i % 3 * 35).Ordered(Roadway.SceneryOrder);
+        // In front of the stops' tanks and towers, which a bird behind would seem to perch on.
+        var bird = road.Stage.Add("Bird").At(x, 250 + i % 3 * 35).Ordered(Roadway.FixturesOrder + 5);
         var body = AddFlapping(bird, road.Land, beat: 0.2f);
         body.LocalMoveYTo(30, 0.9f + i % 3 * 0.2f).Eased(Ease.InOutSine).Forever();
         bird.Add<Flight>();
