@@ -40,8 +40,10 @@ public static class CodeWarmUp
             {
                 assembly = Assembly.Load(name);
             }
-            catch (IOException)
+            catch (FileNotFoundException)
             {
+                // The game runs without the warm-up all the same; there is no log yet to say it in.
+                Console.Error.WriteLine($"{name} is not beside the game; its code is compiled as it is first called.");
             }
             if (assembly is not null)
                 yield return assembly;

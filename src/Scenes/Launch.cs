@@ -82,7 +82,9 @@ public static class Launch
             Seed = options.Seed,
         });
         GameManager.Reset();
+        engine.Options.Settings.Know(SettingNames.All);
         options.Prepare?.Invoke(engine);
+        engine.Options.Settings.NameTheUnknown();
         var first = options.Scene is null ? options.Catalog.Scenes[0] : options.Catalog.Find(options.Scene)
             ?? throw new ArgumentException(ComplainAboutScene(options.Scene), nameof(options));
         engine.Tree.Begin(first, first == options.Catalog.Scenes[0] ? null : SceneList.AddPersistentObjects);

@@ -16,9 +16,19 @@ public sealed record ServiceOptions(string? DataFolder)
 /// <summary>The providers that do every outside service's job on this computer. None of them sends anything.</summary>
 public static class LocalServices
 {
+    /// <summary>The settings that the providers read.</summary>
+    static readonly string[] SettingNames =
+    [
+        "ads.on", "providers.consent.region", "providers.consent.behaviour", "providers.consent.accepted",
+        "providers.consent.refused", "providers.direct.appOpenShowFails", "providers.analytics.dependencies",
+        "providers.remote.origin", "providers.device.online", "providers.device.memoryMb", "providers.device.language",
+        .. new[] { "direct", "mediation" }.SelectMany(network => new[] { $"providers.{network}.fill", $"providers.{network}.loadsFail" }),
+    ];
+
     /// <summary>Gives a launch its providers. Call it before the first scene is built.</summary>
     public static void Install(Engine engine, ServiceOptions options)
     {
+        engine.Options.Settings.Know(SettingNames);
         bool adsOn = App.Settings.Flag("ads.on", true) && !options.NoAds;
         var courier = engine.Provide(new Courier(options.Repeatable));
         var device = engine.Provide<IDevice>(new LocalDevice(options, courier));

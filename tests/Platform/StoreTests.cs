@@ -103,6 +103,20 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void AMemberThatIsNoSettingIsNamed()
+    {
+        File.WriteAllText(SavePath,
+            """{"ads": {"on": false, "of": 1, "direct": {"banner": "b", "baner": "c"}}, "pages": 3, "Ads": {}, "extra": [1]}""");
+        var settings = Settings.Load(SavePath, Listening());
+        settings.Know(["ads.on", "ads.direct.banner", "pages.privacy"]);
+        settings.NameTheUnknown();
+
+        Assert.EndsWith("\"ads.of\", \"ads.direct.baner\", \"Ads\", \"extra\".", Assert.Single(said));
+        Assert.Equal(("", false), (settings.Address("pages.privacy"), settings.Flag("ads.on", true)));
+        Assert.Equal(2, said.Count);
+    }
+
+    [Fact]
     public void ACappedFileKeepsItsNewestLines()
     {
         using (var file = new CappedFile(SavePath, capBytes: 200))

@@ -109,12 +109,14 @@ public class AdsTests
         Assert.Equal((false, true, true), (App.IsCovered, Shows("Banner ad"), Shows("Rectangle ad")));
     }
 
-    [Fact]
-    public void TheNoInternetPopupComesAndGoes()
+    [Theory]
+    [InlineData("English", false)]
+    [InlineData("French", true)]
+    public void TheNoInternetPopupComesAndGoes(string language, bool triesThePicker)
     {
-        using var folder = new AdsFolder(remote: "{'ShowInternetPopup':true}");
+        using var folder = new AdsFolder($"{{'providers':{{'device':{{'language':'{language}'}}}}}}", "{'ShowInternetPopup':true}");
         using var run = folder.Warm();
-        folder.Write("settings.json", "{'providers':{'device':{'online':false,'language':'French'}}}");
+        folder.Write("settings.json", $"{{'providers':{{'device':{{'online':false,'language':'{language}'}}}}}}");
         File.SetLastWriteTimeUtc(Path.Combine(folder.Location, "settings.json"), DateTime.UnixEpoch);
         run.Press("Rewarded");
         Assert.Equal((true, false), (Shows("Toast"), App.IsCovered));
@@ -122,6 +124,7 @@ public class AdsTests
         run.Hands.Wait(4);
         run.Press("Retry");
         Assert.Equal((0f, true, true, false), (Time.Scale, Mixer.IsPaused, Shows("Toast"), Shows("Banner ad")));
+        Assert.Equal(triesThePicker, folder.Log.Contains("The Wi-Fi picker cannot be opened"));
 
         folder.Write("settings.json", "{}");
         run.Press("Retry");

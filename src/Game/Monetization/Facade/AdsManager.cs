@@ -55,8 +55,9 @@ public partial class AdsManager : Behaviour
         {
             return Sdk.Device?.GetAdvertisingId();
         }
-        catch (Exception)
+        catch (Exception e)
         {
+            Log.Warn($"The advertising id cannot be had: {e.Message}");
             return null;
         }
     }

@@ -54,8 +54,10 @@ public sealed class NoInternetPanel : Behaviour
             OpenWifiSettings();
             return true;
         }
-        catch (Exception)
+        catch (Exception e)
         {
+            // Whatever stops the picker, the toast says the same.
+            Log.Info($"The Wi-Fi picker cannot be opened: {e.Message}");
             return false;
         }
     }
