@@ -78,37 +78,102 @@ public class StartUpTests
         Assert.False(App.IsCovered);
     }
 
-    [Theory]
-    [InlineData("{}", null, false, true)]
-    [InlineData(European, "Refuse", false, false)]
-    [InlineData(European, "Accept", false, true)]
-    [InlineData("{'ads':{'family':true}}", null, true, true)]
-    public void EveryStartAndLoadCarriesTheConsentAndTheFamilyMode(string settings, string? answer, bool family, bool consent)
+    public enum Answer { Given, Refused, Partial, Silent }
+
+    public static TheoryData<bool, bool, Answer> EveryFamilyRegionAndAnswer()
     {
-        using var folder = new AdsFolder(settings);
+        var cases = new TheoryData<bool, bool, Answer>();
+        foreach (bool family in new[] { false, true })
+            foreach (bool european in new[] { false, true })
+                foreach (var answer in Enum.GetValues<Answer>())
+                    cases.Add(family, european, answer);
+        return cases;
+    }
+
+    /// <summary>
+    /// What each provider was told, over a first launch, two restores and a later launch. A child is never asked for
+    /// consent, never sees an app-open ad, and is age-restricted everywhere; a European's answer reaches every service.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryFamilyRegionAndAnswer))]
+    public void EveryStartAndLoadCarriesTheConsentAndTheFamilyMode(bool family, bool european, Answer answer)
+    {
+        string behaviour = answer == Answer.Silent ? "silent" : "answers";
+        // The partial answer grants every purpose but the seventh, one of those that personalised ads need.
+        string accepted = answer == Answer.Partial ? "11111101111" : "11111111111";
+        using var folder = new AdsFolder($"{{'ads':{{'family':{(family ? "true" : "false")}}},'providers':{{'consent':"
+            + $"{{'region':'{(european ? "eea" : "other")}','behaviour':'{behaviour}','accepted':'{accepted}'}}}}}}");
+        bool asked = european && !family && answer != Answer.Silent;
+        bool consent = asked ? answer == Answer.Given : answer != Answer.Silent;
+        string status = asked ? "Obtained" : answer == Answer.Silent ? "Unknown" : "NotRequired";
+
         using (var run = folder.Launch())
         {
             run.Press("Accept");
-            if (answer is not null)
+            run.Hands.Wait(3);
+            Assert.Equal(asked, Shows("Consent form"));
+            if (asked)
+                run.Press(answer == Answer.Refused ? "Refuse" : "Accept");
+            // A form cancels the launch ad, so as not to put an ad straight after it.
+            Assert.Equal(!family && !asked, run.Hands.WaitUntil(() => App.IsCovered, 10));
+            run.ExpectScene(SceneNames.Selection, within: 6);
+            Assert.Equal((consent, asked, 1), (AdmobConsentController.isPersonalized, AdmobConsentController.isEurArea,
+                Store.GetInt(AdKeys.ConsentGathered)));
+            // Each restore finds an app-open ad loaded, for all but a child.
+            for (int restore = 0; restore < 2; restore++)
             {
-                run.Hands.Wait(3);
-                run.Press(answer);
+                run.Hands.Wait(2);
+                run.Engine.SetForeground(true);
+                run.Hands.Wait(0.5f);
+                Assert.Equal(!family, App.IsCovered);
+                if (!family)
+                    run.Press("Close ad");
             }
-            run.Hands.Wait(8);
         }
+        using (var later = folder.Launch())
+        {
+            if (later.Hands.WaitUntil(() => App.IsCovered, 6))
+                new ServiceScreens().Dismiss(later.Hands);
+            later.ExpectScene(SceneNames.Selection, within: 6);
+            Assert.False(Shows("Consent form"));
+        }
+
         var lines = folder.Log.Split('\n', StringSplitOptions.TrimEntries);
         string npa = consent ? "npa: 0" : "npa: 1";
-        Carry("Consent is asked for;", $"under age: {family}, debug: False.");
-        Carry("Direct network starts;", $"under age: {family}.");
+        Carry("Consent is asked for;", $"under age: {family}, debug: False.", times: 2);
+        Carry("Direct network starts;", $"under age: {family}.", times: 2);
         Carry("Direct network loads", $"{npa}, under age: {family}.");
-        Carry("Mediation starts", $"age-restricted: {family}, consent: {consent}.");
+        Carry("Mediation starts", $"age-restricted: {family}, consent: {consent}.", times: 2);
         Carry("Mediation loads", $"age-restricted: {family}, consent: {consent}.");
+        Assert.Equal(!family, lines.Any(line => line.Contains("Direct network loads AppOpen;")));
 
-        void Carry(string kind, string carried)
+        string Bit(bool on) => on ? "1" : "0";
+        string granted = consent ? "true" : "false";
+        var analytics = folder.Analytics.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Reported("'sharing'", $"{{'enabled':null,'options':[{{'partner':'google_dma','key':'eea','value':'{Bit(asked)}'}},"
+            + $"{{'partner':'google_dma','key':'ad_personalization','value':'{Bit(consent)}'}},"
+            + $"{{'partner':'google_dma','key':'ad_user_data','value':'{Bit(consent)}'}}]}}");
+        Reported("'consent'", $"{{'AdStorage':{granted},'AnalyticsStorage':{granted},'AdUserData':{granted},"
+            + $"'AdPersonalization':{granted}}}");
+        Reported("'AllowAdPersonalizationSignals'",
+            $"{{'property':'AllowAdPersonalizationSignals','value':'{(family ? "false" : "true")}'}}");
+        Reported("'PersonalizedAds'", $"{{'name':'Extras','body':{{'Monetization':{{'PersonalizedAds':{{'{consent}':'{status}'}}}}}}}}");
+        // The version is told once, and the later launch knows that it has been.
+        Reported("'Version'", "{'name':'Extras','body':{'Monetization':{'Version':'3.0.0'}}}", times: 1);
+
+        void Carry(string kind, string carried, int? times = null)
         {
             var carriers = lines.Where(line => line.Contains(kind)).ToList();
-            Assert.NotEmpty(carriers);
+            Assert.True(times is null ? carriers.Count > 0 : carriers.Count == times, $"{carriers.Count} lines of {kind}");
             Assert.All(carriers, line => Assert.EndsWith(carried, line));
+        }
+
+        // Single quotes stand for double ones.
+        void Reported(string marker, string data, int times = 2)
+        {
+            var reports = analytics.Where(line => line.Contains(marker.Replace('\'', '"'))).ToList();
+            Assert.Equal(times, reports.Count);
+            Assert.All(reports, line => Assert.EndsWith($"'data':{data}}}".Replace('\'', '"'), line));
         }
     }
 
