@@ -32,8 +32,11 @@ sealed class AdsFolder : IDisposable
 
     public void Dispose() => Directory.Delete(Location, recursive: true);
 
+    /// <summary>A file that was never written is read as empty: nothing was sent to it.</summary>
     string Read(string file)
     {
+        if (!File.Exists(Path.Combine(Location, file)))
+            return "";
         using var reader = new StreamReader(
             File.Open(Path.Combine(Location, file), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         return reader.ReadToEnd();

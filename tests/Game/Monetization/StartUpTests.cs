@@ -270,19 +270,24 @@ public class StartUpTests
         }, TimeSpan.FromSeconds(30)));
     }
 
+    /// <summary>With the logs on, the device's log tells of it; else the error service hears of it, and only it.</summary>
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
     public void ACallbackThatThrowsFailsThePlayWithLogsOnOrOff(int useLogs)
     {
         using var folder = new AdsFolder();
-        using var run = folder.Launch(SceneNames.AdsTest, (AdKeys.UseLogs, useLogs));
-        run.Step();
-        bool wentOn = false;
-        ThreadDispatcher.Enqueue(() => throw new InvalidOperationException("A callback went wrong."));
-        ThreadDispatcher.Enqueue(() => wentOn = true);
-        Assert.Throws<PlayFailure>(run.Step);
-        Assert.True(wentOn);
+        using (var run = folder.Launch(SceneNames.AdsTest, (AdKeys.UseLogs, useLogs)))
+        {
+            run.Step();
+            bool wentOn = false;
+            ThreadDispatcher.Enqueue(() => throw new InvalidOperationException("A callback went wrong."));
+            ThreadDispatcher.Enqueue(() => wentOn = true);
+            Assert.Throws<PlayFailure>(run.Step);
+            Assert.True(wentOn);
+        }
+        Assert.Equal((useLogs == 1, useLogs == 0), (folder.Log.Contains("Dispatcher : Message = A callback went wrong."),
+            folder.Analytics.Contains("""{"provider":"events","call":"error","data":{"tag":"Dispatcher","message":"A callback went wrong."}}""")));
     }
 
     sealed class LateForm : IConsentService
