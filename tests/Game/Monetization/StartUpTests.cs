@@ -106,17 +106,22 @@ public class StartUpTests
         bool asked = european && !family && answer != Answer.Silent;
         bool consent = asked ? answer == Answer.Given : answer != Answer.Silent;
         string status = asked ? "Obtained" : answer == Answer.Silent ? "Unknown" : "NotRequired";
+        // A form cancels the launch ad, so as not to put an ad straight after it.
+        bool launchAd = !family && !asked;
 
         using (var run = folder.Launch())
         {
+            bool standby = false;
+            run.Stepped += () => standby |= Scene.Find<AppOpenStandby>() is { Node.ActiveInHierarchy: true };
             run.Press("Accept");
-            run.Hands.Wait(3);
+            // One who gives consent reads the form for longer than the consent service takes to answer.
+            run.Hands.Wait(answer == Answer.Given ? 7 : 3);
             Assert.Equal(asked, Shows("Consent form"));
             if (asked)
                 run.Press(answer == Answer.Refused ? "Refuse" : "Accept");
-            // A form cancels the launch ad, so as not to put an ad straight after it.
-            Assert.Equal(!family && !asked, run.Hands.WaitUntil(() => App.IsCovered, 10));
+            Assert.Equal(launchAd, run.Hands.WaitUntil(() => App.IsCovered, 10));
             run.ExpectScene(SceneNames.Selection, within: 6);
+            Assert.Equal(launchAd, standby);
             Assert.Equal((consent, asked, 1), (AdmobConsentController.isPersonalized, AdmobConsentController.isEurArea,
                 Store.GetInt(AdKeys.ConsentGathered)));
             // Each restore finds an app-open ad loaded, for all but a child.
