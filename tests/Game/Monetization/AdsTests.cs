@@ -129,7 +129,8 @@ public class AdsTests
         folder.Write("settings.json", "{}");
         run.Press("Retry");
         Assert.Equal((1f, false, false, true), (Time.Scale, Mixer.IsPaused, Shows("Internet panel"), Shows("Banner ad")));
-        Assert.Contains("""{"Monetization":{"InternetPopup":"Hide"}}""", folder.Analytics);
+        Assert.Matches("""{"Monetization":{"InternetPopup":"Show"}}(.|\n)*{"Monetization":{"InternetPopup":"Hide"}}""",
+            folder.Analytics);
     }
 
     [Fact]
@@ -180,6 +181,64 @@ public class AdsTests
                 run.Press("4 stars");
             Assert.False(App.IsCovered);
         }
+    }
+
+    /// <summary>A dollar amount in millionths, as the direct network's revenue goes out: single precision, widened.</summary>
+    static string Widened(long micros) => System.Text.Json.JsonSerializer.Serialize((double)(micros / 1000000f));
+
+    public static TheoryData<string, string?, string[]> FullScreenAds => new()
+    {
+        // Without a rewarded ad of its own, the mediation network's interstitial stands in and is reported as such.
+        {
+            "{'ads':{'mediation':{'rewarded':''}}}", "Rewarded",
+            [
+                "{'name':'Placements','body':{'RewardedInt':'TestAds_Count'}}",
+                "{'revenue':0.006,'currency':'USD','type':'Interstitial','network':'House','unit':'mediated-interstitial',"
+                    + "'placement':'testads_count'}",
+                "{'name':'ad_impression','parameters':{'ad_platform':'AppLovin','ad_source':'House',"
+                    + "'ad_unit_name':'Interstitial_mediated-interstitial','ad_format':'Applovin_Interstitial','value':0.006,'currency':'USD'}}",
+                "{'source':'applovin_max_sdk','revenue':0.006,'currency':'USD','network':'House','unit':'Interstitial_mediated-interstitial'}",
+            ]
+        },
+        {
+            "{'providers':{'mediation':{'fill':0}}}", "Rewarded",
+            [
+                "{'name':'Placements','body':{'Rewarded':'TestAds_Count'}}",
+                $"{{'revenue':{Widened(12000)},'currency':'USD','type':'Rewarded','network':'Admob_Native','unit':'house-rewarded',"
+                    + "'placement':'testads_count'}",
+                "{'name':'ad_impression','parameters':{'ad_platform':'Admob','ad_source':'Admob_Native',"
+                    + $"'ad_unit_name':'Rewarded_house-rewarded','ad_format':'Admob_Rewarded','value':{Widened(12000)},'currency':'USD'}}}}",
+                $"{{'source':'admob_sdk','revenue':{Widened(12000)},'currency':'USD','network':null,'unit':null}}",
+            ]
+        },
+        // An app-open ad, on a restore, has no placement.
+        {
+            "{}", null,
+            [
+                $"{{'revenue':{Widened(4000)},'currency':'USD','type':'Other','network':'Admob_Native','unit':'house-app-open',"
+                    + "'placement':null}",
+                "{'name':'ad_impression','parameters':{'ad_platform':'Admob','ad_source':'Admob_Native',"
+                    + $"'ad_unit_name':'AppOpen_house-app-open','ad_format':'Admob_AppOpen','value':{Widened(4000)},'currency':'USD'}}}}",
+            ]
+        },
+    };
+
+    /// <summary>What the analytics services hear of a full-screen ad: its format, unit, placement and value.</summary>
+    [Theory]
+    [MemberData(nameof(FullScreenAds))]
+    public void EachFullScreenAdIsReportedWithItsFormatPlacementAndValue(string settings, string? button, string[] reports)
+    {
+        using var folder = new AdsFolder(settings);
+        using (var run = folder.Warm())
+        {
+            if (button is null)
+                run.Engine.SetForeground(true);
+            else
+                run.Press(button);
+            run.Hands.Wait(6);
+        }
+        foreach (string data in reports)
+            Assert.Contains($"'data':{data}}}".Replace('\'', '"'), folder.Analytics);
     }
 
     [Theory]

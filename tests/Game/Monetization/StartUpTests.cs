@@ -19,6 +19,7 @@ public class StartUpTests
     [InlineData("{'providers':{'consent':{'region':'eea','behaviour':'formFails'}}}", null, true, true, true, false)]
     [InlineData("{'ads':{'family':true}}", null, true, true, true, false)]
     [InlineData("{'providers':{'device':{'memoryMb':2048}}}", null, true, false, true, true)]
+    [InlineData("{'providers':{'analytics':{'dependencies':'missing'}}}", null, true, true, true, true)]
     [InlineData("{'ads':{'on':false},'providers':{'consent':{'region':'eea'}}}", null, true, false, false, false)]
     public void EveryLaunchReachesTheMenu(
         string settings, string? answer, bool personalized, bool mediation, bool direct, bool launchAd)
@@ -141,11 +142,17 @@ public class StartUpTests
                 new ServiceScreens().Dismiss(later.Hands);
             later.ExpectScene(SceneNames.Selection, within: 6);
             Assert.False(Shows("Consent form"));
+            // Only one who was asked has a choice to take back.
+            later.Press("Privacy");
+            Assert.Equal(asked, later.Hands.Target("Ad choices") is not null);
         }
 
         var lines = folder.Log.Split('\n', StringSplitOptions.TrimEntries);
         string npa = consent ? "npa: 0" : "npa: 1";
         Carry("Consent is asked for;", $"under age: {family}, debug: False.", times: 2);
+        // A consent service that keeps silent costs one warning, in the first launch alone.
+        Assert.Equal(answer == Answer.Silent ? 1 : 0,
+            lines.Count(line => line.EndsWith("Warning: Consent Timeout : Failed to get consent info within 5 seconds.")));
         Carry("Direct network starts;", $"under age: {family}.", times: 2);
         Carry("Direct network loads", $"{npa}, under age: {family}.");
         Carry("Mediation starts", $"age-restricted: {family}, consent: {consent}.", times: 2);
@@ -225,6 +232,24 @@ public class StartUpTests
         using var run = folder.Warm();
         Assert.Equal(delay, AdsManager.RemoteSettings.NextInterstitialDelay);
         Assert.Single(folder.Log.Split('\n'), line => line.Contains("Warning"));
+    }
+
+    /// <summary>The defaults are stored at once, and fetched values outlast a launch whose fetch brings nothing.</summary>
+    [Fact]
+    public void TheLastFetchedSettingsStayInForce()
+    {
+        using var folder = new AdsFolder();
+        using (folder.Warm())
+        {
+            Assert.Equal(10, AdsManager.RemoteSettings.NextInterstitialDelay);
+            Assert.Equal(new AdsRemoteSettings().ToJson(), Store.GetText(AdKeys.RemoteValues));
+        }
+        folder.Write("remote-config.json", "{'AdsSettings':{'NextInterstitialDelay':7}}");
+        using (folder.Warm())
+            Assert.Equal(7, AdsManager.RemoteSettings.NextInterstitialDelay);
+        File.Delete(Path.Combine(folder.Location, "remote-config.json"));
+        using (folder.Warm())
+            Assert.Equal(7, AdsManager.RemoteSettings.NextInterstitialDelay);
     }
 
     [Fact]
