@@ -77,10 +77,10 @@ public partial class AdsManager
 
     public void ExtendAppOpenTime() => AppOpenTimer = Time.Now + NextAppOpenDelay;
 
-    /// <summary>Arms or cancels the app-open ad of the launch.</summary>
     /// <summary>Whether the app-open ad of this launch may still come, or is on screen.</summary>
     public bool IsLaunchAdPending => Initialized && Sdk.Direct is not null && Admob.IsLaunchAdPending;
 
+    /// <summary>Arms or cancels the app-open ad of the launch.</summary>
     public void SetAppOpenAutoShow(bool value)
     {
         _ = isFirstLaunch;
