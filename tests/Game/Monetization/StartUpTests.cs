@@ -69,6 +69,9 @@ public class StartUpTests
         run.ExpectScene(SceneNames.Splash, within: 2);
         if (tapsTheStandby)
         {
+            // A tap in its first second may be the last one's end, and is let go.
+            run.Hands.Tap(new Vector2(960, 540));
+            Assert.True(AppOpenStandby.flag);
             run.Hands.Wait(1.2f);
             Assert.NotNull(Scene.Find<AppOpenStandby>());
             run.Hands.Tap(new Vector2(960, 540));
