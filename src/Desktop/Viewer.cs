@@ -11,6 +11,7 @@ public sealed class Viewer : IDisposable
     readonly GameWindow window;
     readonly Renderer renderer;
     BareFrame? bare;
+    PlainFrame? plain;
     RenderTarget2D? canvas;
     Speakers? speakers;
 
@@ -33,7 +34,7 @@ public sealed class Viewer : IDisposable
         renderer.Show(engine, window.Width, window.Height);
     }
 
-    /// <summary>Draws and presents the frame that the benchmark measures the game against.</summary>
+    /// <summary>Draws and presents the frame that the benchmark measures the launch against.</summary>
     public void DrawBare()
     {
         window.ReadEvents(queue: null);
@@ -41,8 +42,26 @@ public sealed class Viewer : IDisposable
         window.Device.Present();
     }
 
+    /// <summary>Keeps a picture of the engine's, as drawn in this window, for <see cref="DrawPlain"/>.</summary>
+    public void RecordPlain(DrawList list) =>
+        (plain ??= new PlainFrame(window.Device, renderer)).Record(list, Renderer.WindowScale(window.Width, window.Height));
+
+    /// <summary>Draws and presents the recorded picture through a plain sprite batch: the floor of the scene's frame.</summary>
+    public void DrawPlain()
+    {
+        window.ReadEvents(queue: null);
+        plain?.Draw(window.Width, window.Height);
+        window.Device.Present();
+    }
+
     /// <summary>The present picture as RGBA, top row first, at any size.</summary>
-    public byte[] Capture(Engine engine, int width, int height)
+    public byte[] Capture(Engine engine, int width, int height) =>
+        Capture(width, height, () => renderer.Draw(engine, width, height));
+
+    /// <summary>The recorded picture, drawn through a plain sprite batch, as <see cref="Capture(Engine, int, int)"/> gives the game's.</summary>
+    public byte[] CapturePlain(int width, int height) => Capture(width, height, () => plain?.Draw(width, height));
+
+    byte[] Capture(int width, int height, Action draw)
     {
         if (canvas is null || (canvas.Width, canvas.Height) != (width, height))
         {
@@ -50,7 +69,7 @@ public sealed class Viewer : IDisposable
             canvas = new RenderTarget2D(window.Device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8);
         }
         window.Device.SetRenderTarget(canvas);
-        renderer.Draw(engine, width, height);
+        draw();
         window.Device.SetRenderTarget(null);
         var pixels = new byte[width * height * PageFile.BytesPerPixel];
         canvas.GetData(pixels);
@@ -65,6 +84,7 @@ public sealed class Viewer : IDisposable
         speakers?.Dispose();
         canvas?.Dispose();
         bare?.Dispose();
+        plain?.Dispose();
         renderer.Dispose();
         window.Dispose();
     }

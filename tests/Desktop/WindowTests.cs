@@ -83,6 +83,31 @@ public sealed class WindowTests
         Assert.Equal(0, viewer.LoadedPages);
     });
 
+    /// <summary>The benchmark's floor is only fair if it fills what the game fills: same pictures, blending and masks.</summary>
+    [WindowFact]
+    public Task APlainSpriteBatchReplaysTheGamesOwnPicture() => WindowThread.Run(() =>
+    {
+        const int Width = 320, Height = 180;
+        using var viewer = new Viewer(640, 360);
+        using var engine = Begin(scene =>
+        {
+            scene.Camera.Background = new Color(0, 0, 1);
+            var canvas = scene.AddCanvas("Canvas", CanvasMode.Overlay, 0);
+            canvas.Add(Art.Garage.DoorPost).At(-500, 0).Sized(700, 900).Turned(20);
+            canvas.Add(Art.AppIcon.Picture).At(400, -150).Scaled(1.5f, -0.8f).Turned(-35).Faded(0.6f);
+            canvas.Add("Plain").With(new Image()).At(0, -400).Sized(1600, 120).Turned(5).Tinted(new Color(0, 1, 0));
+            var round = canvas.Add(Art.Buttons.Home).At(0, 270).Sized(400, 400).With(new Mask());
+            round.Add("Paint").With(new Image()).Sized(900, 900).Tinted(new Color(1, 0, 0));
+        });
+
+        var game = viewer.Capture(engine, Width, Height);
+        viewer.RecordPlain(engine.Draw());
+        var plain = viewer.CapturePlain(Width, Height);
+        int differing = Enumerable.Range(0, game.Length / 4)
+            .Count(pixel => Enumerable.Range(4 * pixel, 3).Any(i => Math.Abs(game[i] - plain[i]) > 40));
+        Assert.InRange(differing, 0, Width * Height / 100);
+    });
+
     static Engine Begin(Action<Scene> build)
     {
         var catalog = new SceneCatalog([new("Test", build), new("Empty", _ => { })], new Dictionary<string, Template>());

@@ -13,12 +13,15 @@ public sealed record Arguments(string Verb)
 
     const string ValidOptions =
         "--data DIR, --seed N, --no-ads, --window, --sound, --record FILE, --only speech|music|effect, --shots DIR, --every S, --dawdle S, --set KEY=INT, "
-        + "--rounds N, --seeds N, --scene NAME, --level 0..3, --second-half";
+        + "--rounds N, --seeds N, --scene NAME, --level 0..3, --second-half, --published DIR";
 
     public string? Subject { get; init; }
     public RunOptions Run { get; init; } = new();
     public int Seeds { get; init; } = 1;
     public int Rounds { get; init; } = 1;
+
+    /// <summary>For the benchmark: a folder that the game was published to, whose compiled code is to be timed.</summary>
+    public string? Published { get; init; }
 
     /// <summary>Seconds that the autoplayer sits idle before each thing it does.</summary>
     public float Dawdle { get; init; }
@@ -36,6 +39,7 @@ public sealed record Arguments(string Verb)
                 "--seeds" => parsed with { Seeds = Number(1, int.MaxValue) },
                 "--rounds" => parsed with { Rounds = Number(1, int.MaxValue) },
                 "--dawdle" => parsed with { Dawdle = Number(0f, 3600f) },
+                "--published" when verb == "bench" => parsed with { Published = Path.GetFullPath(Value()) },
                 [not '-', ..] when parsed.Subject is null && verb != "script" => parsed with { Subject = word },
                 _ => parsed with { Run = WithOption(parsed.Run, word) },
             };

@@ -4,7 +4,7 @@ using Xna = Microsoft.Xna.Framework;
 namespace Orvane.Desktop.Rendering;
 
 /// <summary>
-/// The benchmark's yardstick: three full-screen layers and 400 small sprites through a plain SpriteBatch, from
+/// The yardstick of a bare launch: three full-screen layers and 400 small sprites through a plain SpriteBatch, from
 /// textures with mipmaps that are sampled as the game samples its pages.
 /// </summary>
 sealed class BareFrame(GraphicsDevice device) : IDisposable

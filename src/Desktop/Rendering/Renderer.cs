@@ -98,7 +98,7 @@ sealed class Renderer : IDisposable
         AddressV = TextureAddressMode.Clamp,
     };
 
-    static float WindowScale(int width, int height) => Letterbox.Fit(width, height).Width / Box.Screen.Size.X;
+    internal static float WindowScale(int width, int height) => Letterbox.Fit(width, height).Width / Box.Screen.Size.X;
 
     void Paint(DrawList list, int width, int height, bool loadedOnly = false)
     {
@@ -112,7 +112,8 @@ sealed class Renderer : IDisposable
         }
     }
 
-    void Begin(int width, int height, Color background)
+    /// <summary>Clears the letterboxed screen and returns the transform from logical pixels to viewport pixels.</summary>
+    internal Xna.Matrix Begin(int width, int height, Color background)
     {
         var screen = Letterbox.Fit(width, height);
         if (screen.Width < width || screen.Height < height)
@@ -127,21 +128,36 @@ sealed class Renderer : IDisposable
 
         // The effect works in viewport pixels with y down.
         var scale = new Vector2(screen.Width, -screen.Height) / Box.Screen.Size;
-        painting.TransformMatrix =
-            Xna.Matrix.CreateScale(scale.X, scale.Y, 1) * Xna.Matrix.CreateTranslation(0, screen.Height, 0);
+        var transform = Xna.Matrix.CreateScale(scale.X, scale.Y, 1) * Xna.Matrix.CreateTranslation(0, screen.Height, 0);
+        painting.TransformMatrix = transform;
+        return transform;
+    }
+
+    /// <summary>The device state that draws a batch; a mask has its own effect, which works in logical pixels.</summary>
+    internal BatchState StateOf(in Batch batch, float windowScale)
+    {
+        bool isMask = batch.Stencil == StencilUse.Write;
+        var texture = batch.Page is null ? white : pages.Get(batch.Page, batch.Zoom * windowScale);
+        var sampler = batch.Page is null ? SamplerState.PointClamp
+            : batch.LeastZoom * windowScale * batch.Page.Width / texture.Width >= LargestLevelOnly ? largestLevel
+            : texture.Width == batch.Page.Width ? wholePage : halvedPage;
+        var blend = isMask ? noColour : batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
+        return new(texture, sampler, blend, stencils.For(batch), clipped, isMask ? masking : null);
     }
 
     void Draw(in Batch batch, float windowScale)
     {
-        bool isMask = batch.Stencil == StencilUse.Write;
-        var texture = batch.Page is null ? white : pages.Get(batch.Page, batch.Zoom * windowScale);
-        (isMask ? masking : (Effect)painting).CurrentTechnique.Passes[0].Apply();
-        device.Textures[0] = texture;
-        device.SamplerStates[0] = batch.Page is null ? SamplerState.PointClamp
-            : batch.LeastZoom * windowScale * batch.Page.Width / texture.Width >= LargestLevelOnly ? largestLevel
-            : texture.Width == batch.Page.Width ? wholePage : halvedPage;
-        device.BlendState = isMask ? noColour : batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
-        device.DepthStencilState = stencils.For(batch);
+        var state = StateOf(batch, windowScale);
+        (state.Mask ?? (Effect)painting).CurrentTechnique.Passes[0].Apply();
+        device.Textures[0] = state.Texture;
+        device.SamplerStates[0] = state.Sampler;
+        device.BlendState = state.Blend;
+        device.DepthStencilState = state.Stencil;
         device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.FirstIndex, batch.IndexCount / 3);
     }
 }
+
+/// <summary>What a batch is drawn with.</summary>
+readonly record struct BatchState(
+    Texture2D Texture, SamplerState Sampler, BlendState Blend, DepthStencilState Stencil, RasterizerState Rasterizer,
+    AlphaTestEffect? Mask);

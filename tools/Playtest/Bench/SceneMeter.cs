@@ -22,12 +22,12 @@ sealed record SceneFigures(string Name)
     /// <summary>The same for bare frames drawn at the same pace just after.</summary>
     public Samples BareInterval { get; } = new();
 
-    /// <summary>Real-time pictures that came later than a player forgives, after the first second of a launch.</summary>
+    /// <summary>Real-time pictures that came later than a player forgives, the launch's first ones included.</summary>
     public int Over33 { get; set; }
 
     public int Over50 { get; set; }
 
-    /// <summary>Milliseconds that the main thread spent compiling code in the scene's steps, its load aside.</summary>
+    /// <summary>Milliseconds that the game's thread spent compiling code in the scene's steps, its load aside.</summary>
     public double Compiling { get; set; }
 
     /// <summary>Pages that had to be loaded when first drawn, in the middle of the scene.</summary>
@@ -35,7 +35,8 @@ sealed record SceneFigures(string Name)
 }
 
 /// <summary>
-/// Times every step of a run and draws a sample, each beside a bare frame that meets the same state of the machine.
+/// Times every step of a run and draws a sample, each beside the scene's own frame replayed through a plain sprite batch
+/// (its floor), which meets the same state of the machine.
 /// Stretches of each scene are also played in real time, each step drawn, as the game's own loop would.
 /// </summary>
 sealed class SceneMeter
@@ -54,9 +55,6 @@ sealed class SceneMeter
     /// <summary>As in the game's loop: after a stall the game slows down rather than leaps.</summary>
     const int StepsBehindAtMost = 4;
 
-    /// <summary>Frames of the first second of a launch are forgiven; the window is still settling.</summary>
-    const double LaunchSettles = 1;
-
     static readonly long Tick = (long)(Stopwatch.Frequency * Time.RealDelta);
 
     readonly Dictionary<string, SceneFigures> scenes = [];
@@ -64,6 +62,7 @@ sealed class SceneMeter
     int lateLoads;
     int catchingUp;
     long due, lastPicture;
+    string? recorded;
 
     public IEnumerable<SceneFigures> Scenes => scenes.Values;
 
@@ -83,7 +82,7 @@ sealed class SceneMeter
     static void MeasureBare(SceneFigures figures)
     {
         var (work, start) = (Work, Stopwatch.GetTimestamp());
-        Display.Viewer.DrawBare();
+        Display.Viewer.DrawPlain();
         figures.Bare.Add(Since(start));
         figures.BareWork.Add(Work - work);
         figures.Megabytes.Add(Environment.WorkingSet / 1e6);
@@ -101,7 +100,7 @@ sealed class SceneMeter
         }
     }
 
-    /// <summary>The floor of the real-time figures: bare frames at the game's pace, in the same state of the machine.</summary>
+    /// <summary>The floor of the real-time figures: the scene's plain frame at the game's pace, in the same state of the machine.</summary>
     static void MeasureBarePaced(SceneFigures figures)
     {
         long next = Stopwatch.GetTimestamp(), last = 0;
@@ -109,7 +108,7 @@ sealed class SceneMeter
         {
             AwaitDue(next);
             var (work, start) = (Work, Stopwatch.GetTimestamp());
-            Display.Viewer.DrawBare();
+            Display.Viewer.DrawPlain();
             long now = Stopwatch.GetTimestamp();
             if (i % (StepsPerFrame / 2) == 0)
             {
@@ -132,24 +131,26 @@ sealed class SceneMeter
         if (isPaced)
             AwaitDue(due);
         bool isSampled = Time.Frame % StepsPerFrame == 0;
-        double work = isSampled ? Work : 0;
-        var compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
-        long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
+        var cost = Cost.Now;
         engine.Step();
-        double step = Since(start);
+        cost = Cost.Now - cost;
+        double step = cost.Milliseconds;
         bool hasLoaded = Scene.Active != before;
+        // A scene that ended within its stretch still gets its floor, from a frame of its own, before its pages go.
+        if (hasLoaded && isPaced && scenes.TryGetValue(before.Name, out var left) && left.BareInterval.Count == 0
+            && recorded == before.Name)
+            MeasureBarePaced(left);
         due += Tick;
         // Behind the pace, the game's loop takes the steps that are due before it draws again.
         bool catchesUp = isPaced && !hasLoaded && Stopwatch.GetTimestamp() >= due && catchingUp < StepsBehindAtMost - 1;
         isSampled &= !catchesUp;
+        var drawing = Cost.Now;
         if (isSampled || hasLoaded || (isPaced && !catchesUp))
             Display.Viewer.Draw(engine);
         long drawn = Stopwatch.GetTimestamp();
-        double frame = Since(start);
+        cost += Cost.Now - drawing;
         catchingUp = catchesUp ? catchingUp + 1 : 0;
-        int drawCalls = engine.Draw().Batches.Length;
-        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compiling;
+        var list = engine.Draw();
 
         if (!scenes.TryGetValue(Scene.Active.Name, out var figures))
             scenes[Scene.Active.Name] = figures = new(Scene.Active.Name);
@@ -159,35 +160,41 @@ sealed class SceneMeter
             lateLoads = Display.Viewer.LatePageLoads;
         }
         stepsInScene++;
+        if (isSampled || hasLoaded)
+            Record(list);
         if (hasLoaded)
         {
-            // A scene that ended within its stretch still gets its floor, measured while the shutter is closed.
-            if (isPaced && scenes.TryGetValue(before.Name, out var left) && left.BareInterval.Count == 0)
-                MeasureBarePaced(left);
-            figures.Load.Add(frame);
+            figures.Load.Add(cost.Milliseconds);
             MeasureBare(figures);
             (stepsInScene, lastPicture) = (0, 0);
             return;
         }
-        figures.Compiling += compiling.TotalMilliseconds;
+        figures.Compiling += cost.Compiling;
         if (isPaced && !catchesUp)
             NotePicture(figures, drawn);
         if (isPaced && !IsPaced(stepsInScene))
         {
+            Record(list);
             MeasureBarePaced(figures);
             lastPicture = 0;
         }
         if (isSampled)
         {
-            figures.Frame.Add(frame);
-            figures.FrameWork.Add(Work - work);
-            // In real time the bare frames come at the end of the stretch, so as not to upset its pace.
+            figures.Frame.Add(cost.Milliseconds);
+            figures.FrameWork.Add(cost.Work);
+            // In real time the floor's frames come at the end of the stretch, so as not to upset its pace.
             if (!isPaced)
                 MeasureBare(figures);
         }
         figures.Step.Add(step);
-        figures.Bytes.Add(bytes);
-        figures.DrawCalls.Add(drawCalls);
+        figures.Bytes.Add(cost.Bytes);
+        figures.DrawCalls.Add(list.Batches.Length);
+    }
+
+    void Record(DrawList list)
+    {
+        Display.Viewer.RecordPlain(list);
+        recorded = Scene.Active.Name;
     }
 
     void NotePicture(SceneFigures figures, long drawn)
@@ -196,13 +203,26 @@ sealed class SceneMeter
         {
             double interval = (drawn - lastPicture) * 1000.0 / Stopwatch.Frequency;
             figures.Interval.Add(interval);
-            if (Time.RealNow > LaunchSettles)
-            {
-                figures.Over33 += interval > 33 ? 1 : 0;
-                figures.Over50 += interval > 50 ? 1 : 0;
-            }
+            figures.Over33 += interval > 33 ? 1 : 0;
+            figures.Over50 += interval > 50 ? 1 : 0;
         }
         lastPicture = drawn;
         due = Math.Max(due, drawn - StepsBehindAtMost * Tick);
     }
+}
+
+/// <summary>What some work cost: its time, the processor time and allocation of all threads, and the game's thread's compiling.</summary>
+readonly record struct Cost(long Ticks, double Work, long Bytes, double Compiling)
+{
+    public static Cost Now => new(Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime.TotalMilliseconds,
+        GC.GetTotalAllocatedBytes(precise: true),
+        System.Runtime.JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds);
+
+    public double Milliseconds => Ticks * 1000.0 / Stopwatch.Frequency;
+
+    public static Cost operator +(Cost a, Cost b) =>
+        new(a.Ticks + b.Ticks, a.Work + b.Work, a.Bytes + b.Bytes, a.Compiling + b.Compiling);
+
+    public static Cost operator -(Cost a, Cost b) =>
+        new(a.Ticks - b.Ticks, a.Work - b.Work, a.Bytes - b.Bytes, a.Compiling - b.Compiling);
 }
