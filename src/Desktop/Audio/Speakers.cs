@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Orvane.Desktop.Audio;
 
-/// <summary>The sound output. Effects stay loaded; a spoken line is decoded each time, off the game's thread.</summary>
+/// <summary>The sound output. Effects stay loaded; a spoken line is decoded at its first play, off the game's thread, and kept.</summary>
 sealed class Speakers : IAudioDevice, IDisposable
 {
     const int MostVoices = 64;
@@ -15,6 +15,7 @@ sealed class Speakers : IAudioDevice, IDisposable
     public const float MixGainDecibels = 5.5f;
 
     readonly Dictionary<string, SoundEffect> effects = [];
+    readonly Dictionary<string, SpokenLine> lines = [];
     readonly List<Voice> voices = [];
 
     bool isGainSet;
@@ -53,7 +54,7 @@ sealed class Speakers : IAudioDevice, IDisposable
         try
         {
             var voice = Path.GetExtension(path) == ".ogg"
-                ? new Voice(Task.Run(() => Recording.Decode(path)), loop)
+                ? new Voice(lines.GetValueOrDefault(path) ?? (lines[path] = new SpokenLine(path)), loop)
                 : new Voice(effects.GetValueOrDefault(path) ?? (effects[path] = SoundEffect.FromFile(path)), loop, clip.Top);
             voice.Set(volume, pitch);
             voices.Add(voice);
@@ -66,7 +67,7 @@ sealed class Speakers : IAudioDevice, IDisposable
         }
     }
 
-    /// <summary>Loads an effect before its first play; a spoken line is decoded when it plays, off the game's thread.</summary>
+    /// <summary>Loads an effect before its first play; a spoken line is decoded at its first play, off the game's thread.</summary>
     public void Prepare(SoundClip clip)
     {
         string path = ContentFolder.PathOf(clip.Name);
@@ -94,5 +95,7 @@ sealed class Speakers : IAudioDevice, IDisposable
         voices.ForEach(static voice => voice.Free());
         foreach (var effect in effects.Values)
             effect.Dispose();
+        foreach (var line in lines.Values)
+            line.Dispose();
     }
 }

@@ -16,20 +16,19 @@ sealed class Voice : IAudioVoice
     readonly bool loop;
     readonly float top;
     readonly long createdAt = Environment.TickCount64;
-    Task<Recording>? decoding;
-    SoundEffect? ownSound;
+    SpokenLine? line;
     SoundEffectInstance? instance;
     (float Volume, float Pitch)? setting;
 
     public Voice(SoundEffect sound, bool loop, float top = 1) =>
         (instance, this.loop, this.top) = (sound.CreateInstance(), loop, top);
 
-    public Voice(Task<Recording> decoding, bool loop) => (this.decoding, this.loop, top) = (decoding, loop, 1);
+    public Voice(SpokenLine line, bool loop) => (this.line, this.loop, top) = (line, loop, 1);
 
     public void Set(float volume, float pitch)
     {
-        if (decoding is { IsCompleted: true })
-            TakeRecording(decoding);
+        if (line is { IsDecoded: true })
+            TakeLine(line);
         if (instance is null || setting == (volume, pitch))
             return;
         instance.Volume = Math.Clamp(volume, 0, 1);
@@ -60,7 +59,7 @@ sealed class Voice : IAudioVoice
     /// <summary>True when the voice has ended, and so has been freed.</summary>
     public bool FreeIfOver()
     {
-        bool isOver = decoding is null ? instance?.State is null or SoundState.Stopped : HasMissedItsTurn();
+        bool isOver = line is null ? instance?.State is null or SoundState.Stopped : HasMissedItsTurn();
         if (isOver)
             Free();
         return isOver;
@@ -70,22 +69,20 @@ sealed class Voice : IAudioVoice
     {
         instance?.Stop();
         instance?.Dispose();
-        ownSound?.Dispose();
-        (instance, ownSound, decoding) = (null, null, null);
+        (instance, line) = (null, null);
     }
 
     // An engine that runs faster than real time can be done with a line before it is decoded, and never asks again.
-    bool HasMissedItsTurn() => decoding!.IsCompleted && Environment.TickCount64 - createdAt > PatienceMilliseconds;
+    bool HasMissedItsTurn() => line!.IsDecoded && Environment.TickCount64 - createdAt > PatienceMilliseconds;
 
-    void TakeRecording(Task<Recording> done)
+    void TakeLine(SpokenLine done)
     {
-        decoding = null;
-        if (done.Exception is { } failure)
+        line = null;
+        if (done.Failure is { } failure)
         {
-            Log.Error(failure.GetBaseException());
+            Log.Error(failure);
             return;
         }
-        ownSound = new SoundEffect(done.Result.Samples, done.Result.Rate, done.Result.Channels);
-        instance = ownSound.CreateInstance();
+        instance = done.Sound?.CreateInstance();
     }
 }
