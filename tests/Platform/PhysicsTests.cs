@@ -87,6 +87,34 @@ public sealed class PhysicsTests
         Assert.InRange(bytes / 108, 0, 64);
     }
 
+    // The grinder's stones sit in trigger zones for seconds on end, and each step tests each such pair again.
+    [Fact]
+    public void ABodyThatStaysInATriggerIsTestedEveryStepWithoutAllocating()
+    {
+        var zone = new Zone();
+        using var run = Runs.Of(scene =>
+        {
+            scene.Add("zone").With(new BoxCollider(4, 4) { IsTrigger = true }).With(zone);
+            scene.Add("stone").With(new RigidBody { GravityScale = 0 }).With(new BoxCollider(1, 1));
+        });
+        run.Hands.Wait(0.5f);
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        run.Hands.Wait(1);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+
+        Assert.Equal(1, zone.Inside);
+        Assert.InRange(bytes / 60, 0, 16);
+    }
+
+    sealed class Zone : Behaviour
+    {
+        public int Inside { get; private set; }
+
+        protected override void OnTriggerEnter(Collider other) => Inside++;
+
+        protected override void OnTriggerExit(Collider other) => Inside--;
+    }
+
     [Fact]
     public void AFastSmallBallIsStillSweptAgainstAThinWall()
     {

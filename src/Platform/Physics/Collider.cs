@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 
 namespace Orvane.Platform.Physics;
@@ -65,6 +66,28 @@ public abstract class Collider : Component, IHitArea
     public Box Bounds => LocalBounds.Transformed(Matrix3x2.CreateTranslation(Offset) * Node.Matrix);
 
     internal List<AetherShape> Shapes { get; } = [];
+
+    /// <summary>
+    /// The shapes' pieces as the overlap test takes them, made when the shapes change: made for each test, they
+    /// allocated in every step that a trigger met a body.
+    /// </summary>
+    internal List<DistanceProxy> Pieces
+    {
+        get
+        {
+            if (pieces.Count == 0)
+            {
+                foreach (var shape in Shapes)
+                {
+                    for (int child = 0; child < shape.ChildCount; child++)
+                        pieces.Add(new DistanceProxy(shape, child));
+                }
+            }
+            return pieces;
+        }
+    }
+
+    readonly List<DistanceProxy> pieces = [];
     internal bool IsLive { get; private set; }
 
     /// <summary>The frame that <see cref="Shapes"/> are in.</summary>
@@ -154,6 +177,7 @@ public abstract class Collider : Component, IHitArea
             return;
         }
         builtFrame = frame;
+        pieces.Clear();
         if (fixedBody is not null)
         {
             // Moving a fixed body is what refreshes its boxes in the broad phase.
@@ -219,6 +243,7 @@ public abstract class Collider : Component, IHitArea
         }
         fixtures.Clear();
         Shapes.Clear();
+        pieces.Clear();
         (holder, fixedBody, isStale) = (null, null, true);
     }
 }

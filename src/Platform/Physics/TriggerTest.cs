@@ -9,6 +9,9 @@ static class TriggerTest
     const float Stride = 0.2f;
     const int MostSamples = 100;
 
+    /// <summary>World units apart at which two shapes count as touching.</summary>
+    const float Touching = 10 * 1.1920929e-7f;
+
     public static bool Overlap(Collider a, Collider b, bool sweep)
     {
         int samples = sweep ? Math.Min((int)((a.Travel - b.Travel).Length() / Stride) + 1, MostSamples) : 1;
@@ -24,15 +27,15 @@ static class TriggerTest
     {
         var poseA = (a.Pose with { Position = a.Pose.Position - a.Travel * back }).ToAether();
         var poseB = (b.Pose with { Position = b.Pose.Position - b.Travel * back }).ToAether();
-        foreach (var shapeA in a.Shapes)
+        var input = new DistanceInput { TransformA = poseA, TransformB = poseB, UseRadii = true };
+        foreach (var pieceA in a.Pieces)
         {
-            foreach (var shapeB in b.Shapes)
+            foreach (var pieceB in b.Pieces)
             {
-                for (int i = 0; i < shapeA.ChildCount * shapeB.ChildCount; i++)
-                {
-                    if (Collision.TestOverlap(shapeA, i / shapeB.ChildCount, shapeB, i % shapeB.ChildCount, ref poseA, ref poseB))
-                        return true;
-                }
+                (input.ProxyA, input.ProxyB) = (pieceA, pieceB);
+                Distance.ComputeDistance(out var output, out _, input);
+                if (output.Distance < Touching)
+                    return true;
             }
         }
         return false;
