@@ -1,12 +1,17 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Microsoft.Xna.Framework.Audio;
+using Orvane.Game.Monetization;
+using Orvane.Services;
 
 namespace Orvane.Desktop;
 
 /// <summary>
-/// Compiles the game's code on a thread of its own at launch. Without it the first visit to each scene compiles what
+/// Compiles the game's code on threads of its own at launch. Without it the first visit to each scene compiles what
 /// the scene runs, in the middle of its steps: 50 to 80 ms in the first seconds of a launch. A published build is
-/// compiled ahead of time and needs little of this; what is compiled already is passed over quickly.
+/// compiled ahead of time and needs little of this; what is compiled already is passed over quickly. Neither compiles
+/// ahead what the JSON serializer makes for each kind of data it meets, which the launch's first steps write: that is
+/// done first, by writing each kind once to nowhere.
 /// </summary>
 public static class CodeWarmUp
 {
@@ -20,19 +25,71 @@ public static class CodeWarmUp
     {
         if (Interlocked.Exchange(ref started, 1) == 1)
             return;
-        new Thread(CompileAll) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "code warm-up" }.Start();
+        // Two at once: the first scene runs code of every assembly within its first second.
+        Begin(() =>
+        {
+            WarmSerializer();
+            WarmSoundLibrary();
+            CompileAll(["Orvane.Platform", "Orvane.Desktop"]);
+        });
+        Begin(() => CompileAll(["Orvane.Services", "Orvane.Game", "Orvane.Scenes", "Orvane.Assets"]));
+    }
+
+    static void Begin(ThreadStart work) =>
+        new Thread(work) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "code warm-up" }.Start();
+
+    static void WarmSerializer()
+    {
+        try
+        {
+            LocalServices.WarmUp();
+            AdsRemoteSettings.Parse(new AdsRemoteSettings().ToJson());
+        }
+        catch (Exception e) when (e is NotSupportedException or InvalidOperationException or ArgumentException)
+        {
+            // The game's own first use will meet the same, and say so there.
+        }
+    }
+
+    /// <summary>The first spoken line of a launch runs the sound library's voice code, which nothing else compiles before it.</summary>
+    static void WarmSoundLibrary()
+    {
+        foreach (var type in typeof(SoundEffect).Assembly.GetTypes())
+        {
+            if (type.Namespace is "Microsoft.Xna.Framework.Audio" or "MonoGame.OpenAL")
+                CompileType(type, null);
+        }
     }
 
     /// <summary>
     /// The engine first, as the first scenes use it most. The libraries are left alone: the game calls few of their
-    /// methods, and compiling them all would cost more memory than it spares time.
+    /// methods, and compiling them all would cost more memory than it spares time. But the collections that the game
+    /// keeps of its own values (a list of touches, say) have code of their own, which no build compiles ahead: those
+    /// the game's fields name are compiled last.
     /// </summary>
-    static IEnumerable<Assembly> InOrderOfUse()
+    static void CompileAll(string[] names)
     {
-        string[] names =
-        [
-            "Orvane.Platform", "Orvane.Game", "Orvane.Assets", "Orvane.Scenes", "Orvane.Services", "Orvane.Desktop",
-        ];
+        var collections = new HashSet<Type>();
+        foreach (var assembly in Load(names))
+        {
+            Type[] types;
+            try
+            {
+                types = assembly.GetTypes();
+            }
+            catch (ReflectionTypeLoadException e)
+            {
+                types = [.. e.Types.OfType<Type>()];
+            }
+            foreach (var type in types)
+                CompileType(type, collections);
+        }
+        foreach (var type in collections)
+            CompileType(type, null);
+    }
+
+    static IEnumerable<Assembly> Load(string[] names)
+    {
         foreach (string name in names)
         {
             Assembly? assembly = null;
@@ -50,36 +107,33 @@ public static class CodeWarmUp
         }
     }
 
-    static void CompileAll()
+    static void CompileType(Type type, HashSet<Type>? collections)
     {
-        foreach (var assembly in InOrderOfUse())
+        if (type.ContainsGenericParameters)
+            return;
+        foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+            Compile(method, type);
+        if (collections is null)
+            return;
+        foreach (var field in type.GetFields(Declared))
         {
-            Type[] types;
-            try
-            {
-                types = assembly.GetTypes();
-            }
-            catch (ReflectionTypeLoadException e)
-            {
-                types = [.. e.Types.OfType<Type>()];
-            }
-            foreach (var type in types)
-            {
-                if (type.ContainsGenericParameters)
-                    continue;
-                foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
-                    Compile(method);
-            }
+            var kind = field.FieldType;
+            if (kind.IsConstructedGenericType && !kind.ContainsGenericParameters
+                && kind.GenericTypeArguments.Any(static argument => argument.IsValueType))
+                collections.Add(kind);
         }
     }
 
-    static void Compile(MethodBase method)
+    static void Compile(MethodBase method, Type type)
     {
         if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() is null)
             return;
         try
         {
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            if (type.IsConstructedGenericType)
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. type.GenericTypeArguments.Select(static t => t.TypeHandle)]);
+            else
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
         catch (Exception e) when (e is ArgumentException or TypeLoadException or BadImageFormatException or InvalidOperationException)
         {

@@ -19,6 +19,27 @@ sealed class AnalyticsFile(string? path) : IDisposable
     public void Write(string provider, string call, object? data = null) =>
         file?.Append(JsonSerializer.Serialize(new { provider, call, data }, Json));
 
+    /// <summary>
+    /// Writes a line of each kind to nowhere. The serializer learns each kind of line the first time it meets it, which
+    /// compiles much of its code for that kind: done on the game's thread, that stalled the launch's first steps.
+    /// The shapes are those of the calls below, which the compiler gives the same types.
+    /// </summary>
+    public static void WarmUp()
+    {
+        object?[] kinds =
+        [
+            null, true, LogLevel.Info, new Dictionary<ConsentType, bool> { [ConsentType.AdStorage] = true },
+            new { property = UserProperty.SignUpMethod, value = "" },
+            new { name = "", parameters = new Dictionary<string, object> { ["n"] = 1, ["s"] = "", ["f"] = 1f, ["b"] = true } },
+            new { name = "", body = JsonElement.Parse("{}") },
+            new ReportedRevenue(0, "", ReportedAdType.Banner, "", "", null), new AttributedRevenue("", 0, ""),
+            new { enabled = (bool?)true, options = (IReadOnlyList<SharingOption>)[new SharingOption("", "", "")] },
+            new { tag = "", Message = "" },
+        ];
+        foreach (object? data in kinds)
+            JsonSerializer.Serialize(new { provider = "", call = "", data }, Json);
+    }
+
     public void Dispose() => file?.Dispose();
 }
 

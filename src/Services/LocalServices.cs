@@ -25,6 +25,9 @@ public static class LocalServices
         .. new[] { "direct", "mediation" }.SelectMany(network => new[] { $"providers.{network}.fill", $"providers.{network}.loadsFail" }),
     ];
 
+    /// <summary>Does on the calling thread what the providers would otherwise first do, more slowly, in the game's steps.</summary>
+    public static void WarmUp() => AnalyticsFile.WarmUp();
+
     /// <summary>Gives a launch its providers. Call it before the first scene is built.</summary>
     public static void Install(Engine engine, ServiceOptions options)
     {
