@@ -6,8 +6,8 @@ public static class PartsRepairScene
     public static void Build(Scene scene)
     {
         var repair = scene.Add("Controller").Add(new repairingScene { Debug_1stPart = true });
-        var stage = scene.Stage(Art.MachineHall.Room);
-        AddOutside(stage);
+        var stage = scene.Stage(RepairHallLand.Of(GameManager.clickedLevel).Room);
+        RepairHallLand.Dress(stage, GameManager.clickedLevel);
         repair.mainCanvasGroup = stage.Add<CanvasGroup>();
         var hud = scene.Hud().PlayFrame(repair, home: repair.goToHome, back: repair.backBtnFun);
         hud.SkipButton(repair).checkEnvLevel = true;
@@ -23,21 +23,6 @@ public static class PartsRepairScene
         repair.levelCompleteParticles = stage.Effect(Effects.Confetti, new(0, 580));
         AddSounds(stage, repair);
     }
-
-    /// <summary>
-    /// Both windows show the land of the truck being repaired. They belong to the wall, so the machine covers them when the
-    /// camera zooms into it.
-    /// </summary>
-    static void AddOutside(Node stage)
-    {
-        Sprite[] lands = [Art.HallViews.Orchard, Art.HallViews.Canyon, Art.HallViews.Snow, Art.HallViews.Dusk];
-        var outside = lands[Math.Clamp(GameManager.clickedLevel, 0, lands.Length - 1)];
-        stage.Add(outside).Ordered(Layers.Backdrop + 1);
-        stage.Add(outside).At(outside.Place + RightWindow).Ordered(Layers.Backdrop + 1);
-    }
-
-    /// <summary>From the left window to the right one.</summary>
-    static readonly Vector2 RightWindow = new(1250, 30);
 
     /// <summary>Makes an object draggable to a panel. The panel's highlight becomes its second tween.</summary>
     internal static ObjectSettings Pair(this DragDropManager group, Node item, Node panel, Func<Node, Tween> highlight)

@@ -18,18 +18,19 @@ static class OilRun
         level.fluidSound = frame.Sound(Sounds.Pump);
         level.fluidSound_1 = frame.Sound(Sounds.Pour, volume: 0.7f);
         level.letsGoToContructionSite = frame.Sound(Voices.Driving.ToTheStorageTank);
-        var well = AddWell(frame, truck);
-        var tank = AddTank(frame, truck, tankRod);
+        var look = OilStopLook.Of(frame.Road.Land);
+        var well = AddWell(frame, truck, look);
+        var tank = AddTank(frame, truck, tankRod, look);
         level.myTrucks = [new(outRodPos: tank.HatchMark, NotOutRodPos: well.HatchMark)];
         OilStopDressing.Dress(frame.Road.Land, well, tank);
     }
 
-    static OilStop AddWell(DriveFrame frame, Tanker truck)
+    static OilStop AddWell(DriveFrame frame, Tanker truck, OilStopLook look)
     {
         var level = frame.Level;
         var stop = new OilStop(frame, truck, "WellStop", WellX, RodTravel.Well);
-        stop.Site.Add(Art.OilWell.Derrick);
-        AddPumpJack(stop.Site);
+        stop.Site.Add(look.Derrick);
+        AddPumpJack(stop.Site, look.Pump);
         stop.Site.Add(Art.OilWell.Pipe);
         stop.AddHead(Art.OilWell.Head);
         (level.oilRod, level.solidBoundry) = (stop.Rod, stop.Barrier);
@@ -42,9 +43,9 @@ static class OilRun
         return stop;
     }
 
-    static void AddPumpJack(Node site)
+    static void AddPumpJack(Node site, Sprite frame)
     {
-        site.Add(Art.OilWell.Pump);
+        site.Add(frame);
         var link = site.Add(Art.OilWell.Link);
         var beam = site.Add(Art.OilWell.Beam);
         var crank = site.Add(Art.OilWell.Crank);
@@ -56,14 +57,14 @@ static class OilRun
         })));
     }
 
-    static OilStop AddTank(DriveFrame frame, Tanker truck, RodTravel rod)
+    static OilStop AddTank(DriveFrame frame, Tanker truck, RodTravel rod, OilStopLook look)
     {
         var level = frame.Level;
         var stop = new OilStop(frame, truck, "TankStop_OUT", TankX, rod);
-        stop.Site.Add(Art.StorageTank.Depot);
+        stop.Site.Add(look.Depot);
         stop.Site.Add(Art.StorageTank.Pipe);
         stop.AddHead(Art.StorageTank.Head);
-        stop.Site.Add(Art.StorageTank.Tank);
+        stop.Site.Add(look.Tank);
         level.oilFillerImg_Out = AddMeter(stop.Site);
         (level.oilRod_OUT, level.solidBoundry_OUT) = (stop.Rod, stop.Barrier);
         (level.rodCollideParticles_OUT, level.truckSuckParticles) = (stop.Sparks, stop.Splash);
