@@ -96,6 +96,54 @@ public sealed class PartsRepairTests
         Assert.Empty(covered);
     }
 
+    /// <summary>
+    /// Each land's room and the light that breathes over it are the hall's walls: they must be drawn beneath the truck, the
+    /// machine's slots and the tray's parts, or a lamp's glow would wash over what a child drags.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheLandsRoomAndItsLightStayBehindTheTruckTheSlotsAndTheParts(int level)
+    {
+        using var run = new GameRun(new RunOptions { Scene = SceneNames.PartsRepair, NoAds = true, Level = level });
+        run.Hands.Wait(1);
+        var art = TruckArt.Of(level);
+        Sprite[] dressing =
+        [
+            Art.RepairOrchard.Room, Art.RepairCanyon.Room, Art.RepairSnow.Room, Art.RepairSnow.StoveGlow,
+            Art.RepairDusk.Room, Art.RepairDusk.LampGlow,
+        ];
+        Sprite[] parts = [Art.Machine.YellowGear, Art.Machine.GreenGear, Art.Machine.Piston, Art.Machine.OrangeBox, Art.Machine.Bottle];
+        var drawn = DrawnInOrder();
+        int walls = drawn.FindLastIndex(image => dressing.Contains(image.Sprite));
+        Assert.InRange(walls, 0, drawn.Count);
+        var beneath = drawn[..walls]
+            .Where(image => image.Sprite is { } sprite
+                && (sprite.Name.Contains("slot", StringComparison.OrdinalIgnoreCase) || sprite == art.Cab || sprite == art.WheelFront
+                    || parts.Contains(sprite)))
+            .Select(image => image.Sprite!.Name);
+        Assert.Empty(beneath);
+    }
+
+    /// <summary>The pictures shown, in the order they are drawn: by sorting order, then in the tree's order.</summary>
+    static List<Image> DrawnInOrder()
+    {
+        var drawn = new List<(int Order, int Index, Image Image)>();
+        Visit(Engine.Current.Tree.Root, 0);
+        return [.. drawn.OrderBy(item => item.Order).ThenBy(item => item.Index).Select(item => item.Image)];
+
+        void Visit(Node node, int order)
+        {
+            order = node.Order ?? order;
+            foreach (var image in node.Components.OfType<Image>().Where(image => image is { Enabled: true, Sprite: not null }))
+                drawn.Add((image.Order ?? order, drawn.Count, image));
+            foreach (var child in node.Children.Where(child => child.Active))
+                Visit(child, order);
+        }
+    }
+
     static Box OnScreen(Image image) => image.Rect.Transformed(image.Node.Matrix * image.Node.View);
 
     static IEnumerable<Image> Pictures() => Engine.Current.Tree.Root.GetInSubtree<Image>();

@@ -49,6 +49,11 @@ public sealed class GarageTests
             SceneNames.Fuel,
             [Art.StationOrchard.Backdrop, Art.StationCanyon.Backdrop, Art.StationSnow.Backdrop, Art.StationDusk.Backdrop]
         },
+        // So is the parts hall, with its windows' views.
+        {
+            SceneNames.PartsRepair,
+            [Art.RepairOrchard.Room, Art.RepairCanyon.Room, Art.RepairSnow.Room, Art.RepairDusk.Room]
+        },
     };
 
     [Theory]

@@ -49,6 +49,42 @@ public sealed class OilStopTests
         }
     }
 
+    /// <summary>Each land's well and storage tank, as its children would know them: derrick, pump jack, depot and tank.</summary>
+    static readonly (string Scene, Sprite[] Build)[] Builds =
+    [
+        (SceneNames.Env1, [Art.OilOrchard.Derrick, Art.OilOrchard.Pump, Art.OilOrchard.Depot, Art.OilOrchard.Tank]),
+        (SceneNames.Env2, [Art.OilCanyon.Derrick, Art.OilCanyon.Pump, Art.OilCanyon.Depot, Art.OilCanyon.Tank]),
+        (SceneNames.Env3, [Art.OilSnow.Derrick, Art.OilSnow.Pump, Art.OilSnow.Depot, Art.OilSnow.Tank]),
+        (SceneNames.Env4, [Art.OilDusk.Derrick, Art.OilDusk.Pump, Art.OilDusk.Depot, Art.OilDusk.Tank]),
+    ];
+
+    public static TheoryData<int> Lands => [0, 1, 2, 3];
+
+    [Theory]
+    [MemberData(nameof(Lands))]
+    public void EachLandBuildsItsOwnStopsClearOfTheTruckAtItsMarkAndOfTheBanner(int land)
+    {
+        var (scene, build) = Builds[land];
+        using var run = new GameRun(new RunOptions { Scene = scene, SecondHalf = true, NoAds = true });
+        var shown = run.Engine.Tree.Root.GetInSubtree<Image>().Where(image => image.Node.ActiveInHierarchy).Select(image => image.Sprite);
+        Assert.Equal(build, Builds.SelectMany(other => other.Build).Where(shown.Contains));
+
+        var player = new Autoplayer(run);
+        var banner = new Box(new(660, 0), new(1260, 90));
+        foreach (var button in new[] { Level.stopBoundryForOil_BTN, Level.stopBoundryOUTOil_BTN })
+        {
+            player.PlayUntil(() => button.Active);
+            run.Hands.Wait(2.5f);
+            var truck = ScreenBoxes(Level.Truck_4, image => !image.Node.Subtree().Contains(Level.headLightTruck_4)).ToArray();
+            var pieces = ScreenBoxes(Level.oilRod.Parent!.Parent!, image => build.Contains(image.Sprite!))
+                .Where(piece => piece.Overlaps(Box.Screen))
+                .ToArray();
+            Assert.NotEmpty(pieces);
+            var clashes = from piece in pieces from other in truck.Append(banner) where piece.Overlaps(other) select (piece, other);
+            Assert.True(!clashes.Any(), string.Join("; ", clashes));
+        }
+    }
+
     /// <summary>Screen boxes of the pictures shown in a branch, y down.</summary>
     static IEnumerable<Box> ScreenBoxes(Node branch, Func<Image, bool> counts) =>
         from node in branch.Subtree()
