@@ -6,7 +6,7 @@ namespace Orvane.Scenes.PartsRepair;
 /// </summary>
 static class RepairHallLand
 {
-    /// <summary>What a land's hall adds to its room: a light that breathes, as a stove's or the lamps at dusk.</summary>
+    /// <summary>A land's hall: its room, and where it has one, a light that breathes over it, as a stove's or the lamps' at dusk.</summary>
     public sealed record Look(Sprite Room, Sprite? Glow);
 
     static readonly Look[] ByLevel =

@@ -18,19 +18,19 @@ static class OilRun
         level.fluidSound = frame.Sound(Sounds.Pump);
         level.fluidSound_1 = frame.Sound(Sounds.Pour, volume: 0.7f);
         level.letsGoToContructionSite = frame.Sound(Voices.Driving.ToTheStorageTank);
-        var look = OilStopLook.Of(frame.Road.Land);
-        var well = AddWell(frame, truck, look);
-        var tank = AddTank(frame, truck, tankRod, look);
+        var build = OilStopBuild.Of(frame.Road.Land);
+        var well = AddWell(frame, truck, build);
+        var tank = AddTank(frame, truck, tankRod, build);
         level.myTrucks = [new(outRodPos: tank.HatchMark, NotOutRodPos: well.HatchMark)];
         OilStopDressing.Dress(frame.Road.Land, well, tank);
     }
 
-    static OilStop AddWell(DriveFrame frame, Tanker truck, OilStopLook look)
+    static OilStop AddWell(DriveFrame frame, Tanker truck, OilStopBuild build)
     {
         var level = frame.Level;
         var stop = new OilStop(frame, truck, "WellStop", WellX, RodTravel.Well);
-        stop.Site.Add(look.Derrick);
-        AddPumpJack(stop.Site, look.Pump);
+        stop.Site.Add(build.Derrick);
+        AddPumpJack(stop.Site, build.Pump);
         stop.Site.Add(Art.OilWell.Pipe);
         stop.AddHead(Art.OilWell.Head);
         (level.oilRod, level.solidBoundry) = (stop.Rod, stop.Barrier);
@@ -57,14 +57,14 @@ static class OilRun
         })));
     }
 
-    static OilStop AddTank(DriveFrame frame, Tanker truck, RodTravel rod, OilStopLook look)
+    static OilStop AddTank(DriveFrame frame, Tanker truck, RodTravel rod, OilStopBuild build)
     {
         var level = frame.Level;
         var stop = new OilStop(frame, truck, "TankStop_OUT", TankX, rod);
-        stop.Site.Add(look.Depot);
+        stop.Site.Add(build.Depot);
         stop.Site.Add(Art.StorageTank.Pipe);
         stop.AddHead(Art.StorageTank.Head);
-        stop.Site.Add(look.Tank);
+        stop.Site.Add(build.Tank);
         level.oilFillerImg_Out = AddMeter(stop.Site);
         (level.oilRod_OUT, level.solidBoundry_OUT) = (stop.Rod, stop.Barrier);
         (level.rodCollideParticles_OUT, level.truckSuckParticles) = (stop.Sparks, stop.Splash);
