@@ -1,3 +1,5 @@
+using Orvane.Tests.Game.Levels;
+
 namespace Orvane.Tests.Scenes;
 
 public class QuarryTests
@@ -8,6 +10,7 @@ public class QuarryTests
     public void ProgressGrowsOnlyOnTheFirstCompletion(string scene, string next, int before)
     {
         using var run = Enter(scene, (Keys.Phase2Progress, before));
+        GameManager.eventString = "1_2_0";
         var player = new Autoplayer(run);
         for (int visit = 0; visit < 3; visit++)
         {
@@ -21,6 +24,9 @@ public class QuarryTests
             Assert.Equal((before + 1, 1), (Store.GetInt(Keys.Phase2Progress), Store.GetInt(scene + "Played")));
             Scene.Load(scene);
         }
+        // The stones drive reports every delivery, the skipped one too.
+        string delivered = GameEvents.Body(SceneNames.StonesDrive, "1_2_0StoneDrivingScene", "Complete");
+        Assert.Equal(scene == SceneNames.StonesDrive ? [delivered, delivered, delivered] : [], GameEvents.Of(run));
     }
 
     [Fact]

@@ -10,18 +10,37 @@ public class DrivingLevelTests
     static float TruckX => Level.drivingTruck.Position.X;
 
     [Theory]
-    [InlineData(SceneNames.Env1, SceneNames.TruckRepair)]
-    [InlineData(SceneNames.Env2, SceneNames.EngineRepair)]
-    [InlineData(SceneNames.Env3, SceneNames.PartsRepair)]
-    [InlineData(SceneNames.Env4, SceneNames.PartsRepair)]
-    public void TheRescueHoldsAgainstTheKeysAndEndsInARepair(string scene, string repair)
+    [InlineData(SceneNames.Env1, 1, SceneNames.TruckRepair, "_TruckRepairing")]
+    [InlineData(SceneNames.Env2, 2, SceneNames.EngineRepair, "engineRepairStart")]
+    [InlineData(SceneNames.Env3, 3, SceneNames.PartsRepair, "RepairSceneStartEnv2")]
+    [InlineData(SceneNames.Env4, 4, SceneNames.PartsRepair, "RepairSceneStartEnv4")]
+    public void TheRescueHoldsAgainstTheKeysAndHandsTheTruckToARepairThatSendsItBackForTheOil(
+        string scene, int land, string repair, string prefix)
     {
         using var run = Start(scene, secondHalf: false);
+        GameManager.eventString = "2_0_1";
+        var player = new Autoplayer(run);
+        player.PlayUntil(() => Level.driveButtons.Require<CanvasGroup>().BlocksRaycasts);
+        var bar = Level.progressBar!.Image;
+        Assert.InRange(bar.Fill, 0, 0.05f);
         DriveByKeyUntil(run, () => Level.isDriveStopBoundryCollide);
+        Assert.InRange(bar.Fill, 0.2f, 1);
         AssertHeldAgainstKeys(run);
-        new Autoplayer(run).FinishScene();
-        Assert.Equal(repair, Scene.Active.Name);
-        Assert.Equal((1, 1), (Store.GetInt(scene + "Played"), Store.GetInt(Keys.RescueCompleted)));
+
+        // From the service stop on, no top button can break into the hand-off.
+        player.PlayUntil(() => Store.GetInt(Keys.RescueCompleted) == 1);
+        run.Hands.Wait(0.2f);
+        Assert.DoesNotContain(run.Hands.Targets, target => target.Node.IsChrome);
+        player.FinishScene();
+        Assert.Equal((repair, prefix), (Scene.Active.Name, GameManager.adsPlacement));
+        Assert.Equal(1, Store.GetInt(scene + "Played"));
+        Assert.Equal(
+            [GameEvents.Body(scene, "2_0_1", $"beforeGameplay_{land}", "Complete")],
+            GameEvents.Of(run, scene));
+
+        player.FinishScene();
+        Assert.Equal(scene, Scene.Active.Name);
+        Assert.True(Level.is2ndPartEnv1);
     }
 
     [Theory]
@@ -62,6 +81,8 @@ public class DrivingLevelTests
         Assert.Equal(0.01f, Level.oilFillerImg.Fill, tolerance: 0.005f);
         Assert.Equal(0, Store.GetInt(Keys.OilRunCompleted));
         Assert.True(run.Hands.WaitUntil(() => Store.GetInt(Keys.OilRunCompleted) == 1, 2));
+        run.Hands.Wait(0.6f);
+        Assert.DoesNotContain(run.Hands.Targets, target => target.Node.IsChrome);
         Assert.Equal([GameEvents.Body(scene, $"1_2_0afterGameplay_{land}", "Complete")], GameEvents.Of(run));
 
         player.FinishScene();
@@ -135,13 +156,15 @@ public class DrivingLevelTests
         run.Hands.Post(new(InputKind.KeyUp, Key: Key.Right));
     }
 
+    /// <summary>Neither the truck nor the land behind it moves, whatever key is held.</summary>
     static void AssertHeldAgainstKeys(GameRun run)
     {
-        float x = TruckX;
+        var (x, hills) = (TruckX, Level.BG_montains!.Position);
         foreach (var key in new[] { Key.Right, Key.Left })
         {
             run.Hands.PressKey(key, 30);
             Assert.InRange(TruckX - x, -0.1f, 0.1f);
+            Assert.Equal(hills, Level.BG_montains.Position);
         }
     }
 }

@@ -18,6 +18,9 @@ static class GameEvents
             .Select(data => data.GetProperty("body").GetRawText())];
     }
 
+    /// <summary>The bodies of the step events of one scene, which name it first.</summary>
+    public static List<string> Of(GameRun run, string scene) => [.. Of(run).Where(body => body.StartsWith($"{{\"{scene}\":"))];
+
     /// <summary>The body of an event of plain texts: a, b, c give <c>{"a":{"b":"c"}}</c>.</summary>
     public static string Body(params string[] texts) =>
         string.Concat(texts[..^1].Select(text => $"{{\"{text}\":")) + $"\"{texts[^1]}\"" + new string('}', texts.Length - 1);

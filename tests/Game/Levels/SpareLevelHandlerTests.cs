@@ -1,19 +1,22 @@
+using Orvane.Tests.Game.Shell;
+
 namespace Orvane.Tests.Game.Levels;
 
 /// <summary>Handlers of the level controllers that the shipped scenes leave unbound, each run in a real scene.</summary>
 public sealed class SpareLevelHandlerTests
 {
-    static readonly Dictionary<string, (string From, Action Press, string To)> Exits = new()
+    /// <summary>Where each leads, and the placement of its exit ad, if any: the driving level's home and restart take none.</summary>
+    static readonly Dictionary<string, (string From, Action Press, string To, string? Ad)> Exits = new()
     {
-        ["drive: home"] = (SceneNames.Env1, () => Level.homeBtnFun(), SceneNames.Selection),
-        ["drive: restart"] = (SceneNames.Env2, () => Level.restartTheScene(), SceneNames.Env2),
-        ["drive: finish line"] = (SceneNames.Env1, () => Level.nextBtnFun(), SceneNames.PartsRepair),
-        ["stones: switch"] = (SceneNames.StonesDrive, () => Level.switchTheScene(), SceneNames.Grinding),
-        ["assembly: home"] = (SceneNames.Assemble, () => Hall.homeBtnFun(), SceneNames.Selection),
-        ["repair: restart"] = (SceneNames.TruckRepair, () => Hall.restartTheScene(), SceneNames.Assemble),
-        ["grinder: switch"] = (SceneNames.Grinding, () => Hall.switchTheScene(), SceneNames.Filtration),
-        ["grinder: skip"] = (SceneNames.Grinding, () => Hall.skipBtnFun(), SceneNames.Filtration),
-        ["filtration: skip"] = (SceneNames.Filtration, () => Hall.skipBtnFun(), SceneNames.CutScene),
+        ["drive: home"] = (SceneNames.Env1, () => Level.homeBtnFun(), SceneNames.Selection, null),
+        ["drive: restart"] = (SceneNames.Env2, () => Level.restartTheScene(), SceneNames.Env2, null),
+        ["drive: finish line"] = (SceneNames.Env1, () => Level.nextBtnFun(), SceneNames.PartsRepair, null),
+        ["stones: switch"] = (SceneNames.StonesDrive, () => Level.switchTheScene(), SceneNames.Grinding, null),
+        ["assembly: home"] = (SceneNames.Assemble, () => Hall.homeBtnFun(), SceneNames.Selection, SceneNames.SelectionPlain),
+        ["repair: restart"] = (SceneNames.TruckRepair, () => Hall.restartTheScene(), SceneNames.Assemble, SceneNames.Assemble),
+        ["grinder: switch"] = (SceneNames.Grinding, () => Hall.switchTheScene(), SceneNames.Filtration, SceneNames.Filtration),
+        ["grinder: skip"] = (SceneNames.Grinding, () => Hall.skipBtnFun(), SceneNames.Filtration, SceneNames.Filtration),
+        ["filtration: skip"] = (SceneNames.Filtration, () => Hall.skipBtnFun(), SceneNames.CutScene, SceneNames.CutScene),
     };
 
     static readonly Dictionary<string, (string Scene, Action<Hands> Check)> Cases = new()
@@ -36,12 +39,14 @@ public sealed class SpareLevelHandlerTests
     [MemberData(nameof(ExitNames))]
     public void AnExitLeadsToItsScene(string name)
     {
-        var (from, press, to) = Exits[name];
+        var (from, press, to, ad) = Exits[name];
         using var run = Start(from);
+        var ads = RecordingAds.Install();
         var left = Scene.Active;
         press();
         Assert.True(run.Hands.WaitUntil(() => Scene.Active != left, 6));
         Assert.Equal(to, Scene.Active.Name);
+        Assert.Equal(ad is null ? [] : [ad], ads.Interstitials);
     }
 
     [Theory]

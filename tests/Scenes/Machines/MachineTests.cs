@@ -1,4 +1,5 @@
 using Orvane.Assets;
+using Orvane.Tests.Game.Levels;
 using Orvane.Tests.Game.Shell;
 
 namespace Orvane.Tests.Scenes.Machines;
@@ -20,12 +21,22 @@ public sealed class MachineTests
         Assert.Equal(0, Machine.stonesBreak);
 
         var button = run.Hands.Target(Machine.startMachineBtn)!.Point;
+        // Once it has had time to get there, the crush bar shows the share of the stones broken.
+        var (broken, brokenAt, farthestOff) = (0, Time.RealNow, 0f);
+        run.Stepped += () =>
+        {
+            if (Machine.stonesBreak != broken)
+                (broken, brokenAt) = (Machine.stonesBreak, Time.RealNow);
+            else if (Time.RealNow - brokenAt > 0.6 && !Machine.isAllStonesBreak)
+                farthestOff = MathF.Max(farthestOff, MathF.Abs(Machine.stonesCrushProgressBar.Fill * Machine.totalStones - broken));
+        };
         for (float spent = 0; spent < 60 && !Machine.isAllStonesBreak; spent += hold + 0.5f)
         {
             run.Hands.Hold(button, () => Machine.isAllStonesBreak, hold);
             run.Hands.Wait(0.5f);
         }
         Assert.Equal(Machine.totalStones, Machine.stonesBreak);
+        Assert.InRange(farthestOff, 0, 0.01f);
 
         run.Hands.Wait(8);
         var pieces = Machine.stonesOBJ.Children;
@@ -93,6 +104,7 @@ public sealed class MachineTests
     {
         using var run = Start(scene);
         RecordingAds.Install();
+        GameManager.eventString = "0_1_2";
         Store.SetInt(Keys.Phase2Progress, 2);
         for (int visit = 0; visit < 2; visit++)
         {
@@ -105,6 +117,8 @@ public sealed class MachineTests
             Scene.Load(scene);
             run.Hands.Wait(0.1f);
         }
+        string filtered = GameEvents.Body(SceneNames.Filtration, "0_1_2", "FilterationProcess", "Complete");
+        Assert.Equal(endsThePhase == 1 ? [filtered, filtered] : [], GameEvents.Of(run, scene));
     }
 
     [Theory]
