@@ -82,19 +82,28 @@ public sealed class MachineTests
     }
 
     [Fact]
-    public void ALighterLetGoTooSoonComesBackAndLightsNothing()
+    public void ALighterLetGoTooSoonComesBackAndLightsNothingAndOneThatLightsTheBurnerIsDoneWith()
     {
         using var run = Start(SceneNames.Filtration);
         new Autoplayer(run).PlayUntil(() => run.Hands.Target(Machine.lighter) is not null);
         run.Hands.Wait(1);
         var rest = run.Hands.Target(Machine.lighter)!.Point;
+        var hint = Machine.indicatorsControllerOBJ.myIndicators[3].Node;
 
         run.Hands.Drag(rest, rest + new Vector2(100, 500));
         run.Hands.Wait(3);
 
         Assert.False(Machine.heatingTankFireParticle.Active);
         Assert.Equal(0, Vector2.Distance(rest, run.Hands.Target(Machine.lighter)!.Point), tolerance: 1f);
-        Assert.True(Machine.indicatorsControllerOBJ.myIndicators[3].Node.Active);
+        Assert.True(hint.Active);
+
+        // Let go on the tank, it neither comes back nor points at itself again.
+        run.Hands.Drag(rest, Machine.heatingTankFireParticle.ScreenPosition);
+        run.Hands.Wait(3);
+        Assert.True(Machine.heatingTankFireParticle.Active);
+        Assert.False(hint.Active);
+        Assert.Null(run.Hands.Target(Machine.lighter));
+        Assert.InRange(Vector2.Distance(rest, Machine.lighter.ScreenPosition), 100, float.MaxValue);
     }
 
     [Theory]
