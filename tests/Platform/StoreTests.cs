@@ -371,6 +371,7 @@ public sealed class StoreTests : IDisposable
     [InlineData("one text of faces", 1)]
     [InlineData("many small numbers", 1_100_000)]
     [InlineData("numbers written longer", 1_050_000)]
+    [InlineData("a text of its own beyond reading", 0)]
     public void WhatTheStoreWritesItReadsAgain(string kind, int members)
     {
         // Each file is read whole, below the size at which a file is set aside; what the store writes back must be too.
@@ -389,7 +390,11 @@ public sealed class StoreTests : IDisposable
         Assert.InRange(read, 1, Json.MostBytes);
 
         using (var store = Open())
+        {
             store["level"] = 4.0;
+            if (kind.Contains("its own"))
+                store["huge"] = new string('x', (int)Json.MostBytes);
+        }
         using (var again = Open())
         {
             Assert.Equal(4.0, again["level"]);
@@ -398,7 +403,7 @@ public sealed class StoreTests : IDisposable
 
         Assert.Empty(Directory.GetFiles(folder, "*damaged*"));
         Assert.InRange(new FileInfo(SavePath).Length, 1, Json.MostBytes);
-        if (kind != "numbers written longer")
+        if (kind is not "numbers written longer" and not "a text of its own beyond reading")
             Assert.Empty(said);
         else
             Assert.Contains("leaving out", Assert.Single(said));

@@ -261,7 +261,8 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
 
     /// <summary>
     /// The file's content, read back whole however it grew: one member a line while that fits under the size that is
-    /// read, else all on one line, else without the largest values that this launch did not change, with a line.
+    /// read, else all on one line, else without the largest values, those that this launch did not change first, with a
+    /// line.
     /// </summary>
     byte[] Serialise(Dictionary<string, object> values, IReadOnlyDictionary<string, object?> changes)
     {
@@ -272,15 +273,16 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
         long compact = 2 + members.Sum(member => member.Name.Length + member.Value.Length + 2L);
         if (compact > Json.MostBytes)
         {
-            var largest = members.Where(member => !changes.ContainsKey(member.Key))
-                .OrderByDescending(member => member.Name.Length + member.Value.Length).ToList();
+            var largest = members.OrderBy(member => changes.ContainsKey(member.Key))
+                .ThenByDescending(member => member.Name.Length + member.Value.Length).ToList();
             int left = 0;
             for (; left < largest.Count && compact > Json.MostBytes; left++)
                 compact -= largest[left].Name.Length + largest[left].Value.Length + 2L;
             var leftOut = largest.Take(left).Select(member => member.Key).ToHashSet();
             members.RemoveAll(member => leftOut.Contains(member.Key));
             journal.Write(LogLevel.Warning,
-                $"{Name} would be too large to read again; leaving out {left} values, \"{largest[0].Key}\" the largest.");
+                $"{Name} would be too large to read again; leaving out {(left == 1 ? "" : $"{left} values, the largest first: ")}"
+                + $"\"{largest[0].Key}\".");
         }
         // Its own line gives each member an indent, a space after its colon and a line end.
         bool isLaidOut = compact + 4L * members.Count <= Json.MostBytes;
