@@ -34,6 +34,8 @@ public sealed class EngineRepairTests
         var wires = PlayUpTo(run, EngineTool.BatteryWires);
         var (red, blue) = (wires.batteryTerminal_1!, wires.batteryTerminal_2!);
         var clamped = (red.Node.ScreenPosition + blue.Node.ScreenPosition) / 2 + new Vector2(0, 100);
+        double plugged = 0;
+        run.Stepped += () => plugged = plugged == 0 && Repair.repairingItems.Count == 0 ? Time.Now : plugged;
         run.Hands.Down(wires.Node.ScreenPosition);
         run.Hands.MoveTo(wires.Node.ScreenPosition with { Y = 1000 }, 0.5f);
         run.Hands.MoveTo(new(clamped.X + 300 * side, 1000), 0.5f);
@@ -45,6 +47,8 @@ public sealed class EngineRepairTests
         run.Hands.Up();
         run.Hands.Wait(1);
         Assert.False(red.Enabled || blue.Enabled);
+        Assert.True(run.Hands.WaitUntil(() => EngineRepairPlayer.OfferedTool(run.Hands) is not null, 5));
+        Assert.Equal(1.5, Time.Now - plugged, 0.02);
         new Autoplayer(run).PlayUntil(() => Store.GetInt(Keys.Played) == 1);
     }
 

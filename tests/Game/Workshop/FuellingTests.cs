@@ -7,15 +7,21 @@ public sealed class FuellingTests
     {
         using var run = Station(2);
         var (fuel, hands) = (FuelScene.instance!, run.Hands);
-        var wrong = fuel.fuelNozzels[1];
-        var hanging = wrong.ScreenPosition;
+        var (wrong, filler) = (fuel.fuelNozzels[1], fuel.F_T_S.myTrucks[0].fuelNozelPoint.Node);
+        var (hanging, rack) = (wrong.ScreenPosition, wrong.Parent);
         hands.Wait(4);
-        hands.Drag(hanging, fuel.F_T_S.myTrucks[0].fuelNozelPoint.Node.ScreenPosition);
+        hands.Drag(hanging, filler.ScreenPosition);
+        Assert.True(fuel.wrongSoundEffect.IsPlaying);
+        Assert.True(hands.WaitUntil(() => fuel.showWrongImage.LocalScale.X >= 1, 0.5f), "no red cross");
         hands.Wait(0.5f);
         Assert.InRange(Vector2.Distance(hanging, wrong.ScreenPosition), 0, 1);
+        Assert.Same(rack, wrong.Parent);
         Assert.Null(hands.Target(fuel.fuelPushBtn));
 
         hands.Tap(hands.Target(fuel.fuelNozel.Node));
+        hands.Wait(0.6f);
+        Assert.InRange(Vector2.Distance(filler.ScreenPosition, fuel.fuelNozel.Node.ScreenPosition), 0, 1);
+        Assert.Equal(0, fuel.showWrongImage.LocalScale.X);
         foreach (float left in (float[])[0.5f, 0.25f, 0])
         {
             Assert.True(hands.WaitUntil(() => hands.Target(fuel.fuelPushBtn) is not null, 2));

@@ -14,10 +14,16 @@ public sealed class ScrubbingTests
         using var run = new GameRun(new() { Scene = SceneNames.Fuel, Level = truck, NoAds = true });
         var fuel = FuelScene.instance!;
         new Autoplayer(run).PlayUntil(() => fuel.gridItems.Active);
-        var window = fuel.F_T_S.myTrucks[0].soapParts.ScreenPosition;
+        var spots = fuel.F_T_S.myTrucks[0].soapParts;
         var bottle = fuel.gridItems.Find("soapBottleWinder")!;
-        Scrub(run, bottle, window, reach: 280, speed, () => bottle.Tag == Node.Untagged);
-        Scrub(run, fuel.wiperWinder.Parent!, window, reach: 280, speed, () => fuel.isCleaningDone);
+        Scrub(run, bottle, spots.ScreenPosition, reach: 280, speed, () => bottle.Tag == Node.Untagged);
+        AssertAllTouched("soaped");
+        Scrub(run, fuel.wiperWinder.Parent!, spots.ScreenPosition, reach: 280, speed, () => fuel.isCleaningDone);
+        AssertAllTouched("wiped");
+
+        // Each stage ends with the last spot, not with most of them.
+        void AssertAllTouched(string stage) =>
+            Assert.False(spots.Children.Any(spot => spot.Require<CircleCollider>().Enabled), $"a spot is not {stage}");
     }
 
     [Theory]
