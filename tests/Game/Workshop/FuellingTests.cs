@@ -51,6 +51,35 @@ public sealed class FuellingTests
     }
 
     [Fact]
+    public void EachWindscreenHintStepsAsideWhileItsToolIsHeld()
+    {
+        using var run = Station(0);
+        var (fuel, hands) = (FuelScene.instance!, run.Hands);
+        new Autoplayer(run).PlayUntil(() => fuel.gridItems.Active);
+        var window = fuel.F_T_S.myTrucks[0].soapParts.ScreenPosition;
+        (string Tool, int Hint, Func<bool> Done)[] stages =
+        [
+            ("soapBottleWinder", FuelScene.SoapHint, () => fuel.gridItems.Find("soapBottleWinder")!.Tag == Node.Untagged),
+            ("wipeWinder", FuelScene.WiperHint, () => fuel.isCleaningDone),
+        ];
+        foreach (var (tool, index, done) in stages)
+        {
+            var hint = fuel.indicatorsController.myIndicators[index].indicator;
+            Assert.True(hands.WaitUntil(() => hint.Alpha > 0.5f && hands.Target(tool) is not null, 10), tool);
+            var grab = hands.Target(tool)!.Point;
+            float seen = 0;
+            hands.Down(grab);
+            hands.MoveTo(grab + new Vector2(0, 200), 0.2f);
+            hands.WaitUntil(() => (seen = Math.Max(seen, hint.Alpha)) > 0, 6);
+            hands.Up();
+            Assert.Equal(0, seen);
+            Assert.True(hands.WaitUntil(() => hint.Alpha > 0.5f, 10), $"{tool} at home");
+
+            hands.Scrub(hands.Target(tool)!.Point, [window - new Vector2(280, 0), window + new Vector2(280, 0)], done);
+        }
+    }
+
+    [Fact]
     public void AVisitAfterLongIdlingLeadsToTheTrucksLevel()
     {
         using var run = Station(3);
