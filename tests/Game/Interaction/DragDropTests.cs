@@ -25,6 +25,17 @@ public sealed class DragDropTests
         Assert.Equal(["", "a"], group.IdManager);
     }
 
+    [Fact]
+    public void AHeldObjectCatchesUpWithTheFingerWithinAThirdOfASecond()
+    {
+        using var run = Start();
+        var grip = new Vector2(20, 10);
+        run.Hands.Down(Left + grip);
+        run.Hands.MoveTo(HomeB + grip, 0.3f);
+        AssertAt(HomeB, a);
+        run.Hands.Up();
+    }
+
     [Theory]
     [InlineData(ObjectReplace.Allowed, "b", "a")]
     [InlineData(ObjectReplace.NotAllowed, "a", "b")]

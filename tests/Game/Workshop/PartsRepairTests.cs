@@ -24,6 +24,29 @@ public sealed class PartsRepairTests
     }
 
     [Fact]
+    public void EachPartShowsInItsSlotTheRestMoveUpAndEachWireIsSeenPluggedIn()
+    {
+        using var run = Start();
+        var heights = Repair.assemblingOBJs_yAxis.ToArray();
+        foreach (string name in Parts)
+        {
+            Assert.True(run.Hands.WaitUntil(() => run.Hands.Target(name) is not null, 5), name);
+            var part = run.Hands.Target(name)!.Node.Require<ObjectSettings>();
+            var slot = part.DDM.AllPanels.First(panel => part.AllowedPanels.Contains(panel.Id)).Node.Image;
+            var picture = part.Node.Image.Sprite;
+            Place(run, name);
+            run.Hands.Wait(0.4f);
+            Assert.Equal((picture, Color.White), (slot.Sprite, slot.Color));
+            Assert.Equal(heights[..Repair.gridItems.Count], Repair.gridItems.Select(item => item.LocalY));
+        }
+
+        new Autoplayer(run).PlayUntil(() => Repair.wirePluggedCount == 2);
+        run.Hands.Wait(0.1f);
+        Assert.True(Repair.actualRedWire.ActiveInHierarchy && Repair.actualBlueWire.ActiveInHierarchy);
+        Assert.False(Repair.boneRedWire.Active || Repair.boneBlueWire.Active || Repair.bones_RedWire.Active || Repair.bones_BlueWire.Active);
+    }
+
+    [Fact]
     public void TheWireBoxWaitsForBothTheOilAndTheLastPart()
     {
         using var run = Start();
