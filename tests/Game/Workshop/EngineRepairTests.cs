@@ -25,6 +25,46 @@ public sealed class EngineRepairTests
         Assert.False(Repair.grindingSound.IsPlaying || Repair.spraySound.IsPlaying);
     }
 
+    /// <summary>Fire, soot and rust fade as the work goes on, and no rust is left once the grinder is put away.</summary>
+    [Fact]
+    public void WhatTheEngineShowsFollowsTheWork()
+    {
+        using var run = Start();
+        var repair = Repair;
+        List<string> faults = [];
+        var parts = repair.rustedParts.Select(part => part.Require<rustedPartScript>()).ToArray();
+        bool gunOffered = false;
+        run.Stepped += () =>
+        {
+            if (!repair.Exists())
+                return;
+            float fill = repair.progressBar.Fill;
+            if (fill is > 0 and < 1 && repair.isPart_1)
+            {
+                float left = repair.activeTool == (int)EngineTool.FireExtinguisher
+                    ? repair.fireParticles.Max(fire => fire.Alpha)
+                    : repair.burntImg.Alpha;
+                Check(left == 1 - fill && (fill < 0.5f || repair.progressBar.Alpha == 1), $"tool {repair.activeTool} at {fill}");
+            }
+            foreach (var part in parts.Where(part => !part.isPainting && part.rustedLayer.Node.Active && part.progressBar.Fill > 0))
+                Check(part.rustedLayer.Alpha == 1 - part.progressBar.Fill, $"rust of {part.Node.Name}");
+            if (!gunOffered && repair.isPart_2 && repair.activeTool == 1)
+            {
+                gunOffered = true;
+                Check(parts.All(part => !part.rustedLayer.Node.Active), "rust left for the gun");
+            }
+        };
+        new Autoplayer(run).FinishScene();
+        Assert.True(gunOffered);
+        Assert.Empty(faults);
+
+        void Check(bool holds, string what)
+        {
+            if (!holds && faults.Count < 5)
+                faults.Add($"{what} at {Time.Now:0.00} s");
+        }
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(1)]
