@@ -25,7 +25,7 @@ public sealed class EngineRepairTests
         Assert.False(Repair.grindingSound.IsPlaying || Repair.spraySound.IsPlaying);
     }
 
-    /// <summary>Fire, soot and rust fade as the work goes on, and no rust is left once the grinder is put away.</summary>
+    /// <summary>Fire, soot and rust fade as the work goes on, no rust is left for the gun, and the radiator fills up.</summary>
     [Fact]
     public void WhatTheEngineShowsFollowsTheWork()
     {
@@ -34,6 +34,7 @@ public sealed class EngineRepairTests
         List<string> faults = [];
         var parts = repair.rustedParts.Select(part => part.Require<rustedPartScript>()).ToArray();
         bool gunOffered = false;
+        float radiator = 0;
         run.Stepped += () =>
         {
             if (!repair.Exists())
@@ -48,6 +49,7 @@ public sealed class EngineRepairTests
             }
             foreach (var part in parts.Where(part => !part.isPainting && part.rustedLayer.Node.Active && part.progressBar.Fill > 0))
                 Check(part.rustedLayer.Alpha == 1 - part.progressBar.Fill, $"rust of {part.Node.Name}");
+            radiator = Math.Max(radiator, repair.repairingItems_part2[^1]!.radiaterFillingLayer.Fill);
             if (!gunOffered && repair.isPart_2 && repair.activeTool == 1)
             {
                 gunOffered = true;
@@ -57,6 +59,7 @@ public sealed class EngineRepairTests
         new Autoplayer(run).FinishScene();
         Assert.True(gunOffered);
         Assert.Empty(faults);
+        Assert.Equal(1, radiator);
 
         void Check(bool holds, string what)
         {

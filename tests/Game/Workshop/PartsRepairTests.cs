@@ -40,7 +40,11 @@ public sealed class PartsRepairTests
             Assert.Equal(heights[..Repair.gridItems.Count], Repair.gridItems.Select(item => item.LocalY));
         }
 
-        new Autoplayer(run).PlayUntil(() => Repair.wirePluggedCount == 2);
+        var player = new Autoplayer(run);
+        player.PlayUntil(() => Repair.wirePluggedCount == 1);
+        run.Hands.Wait(2);
+        Assert.Equal(repairingScene.ZoomedScale, Repair.machineObject.LocalScale.X);
+        player.PlayUntil(() => Repair.wirePluggedCount == 2);
         run.Hands.Wait(0.1f);
         Assert.True(Repair.actualRedWire.ActiveInHierarchy && Repair.actualBlueWire.ActiveInHierarchy);
         Assert.False(Repair.boneRedWire.Active || Repair.boneBlueWire.Active || Repair.bones_RedWire.Active || Repair.bones_BlueWire.Active);
@@ -51,7 +55,9 @@ public sealed class PartsRepairTests
     {
         using var run = Start();
         Place(run, [Bottle, .. Parts[..3]]);
-        run.Hands.Wait(20);
+        Assert.True(run.Hands.WaitUntil(() => Repair.isOilFilled, 20));
+        Assert.InRange(Repair.machineOilLayer.Fill, 0.95f, 1);
+        run.Hands.Wait(5);
         Assert.False(Repair.tapBtn_wireBox.Active);
         Place(run, Parts[3]);
         Assert.True(Repair.tapBtn_wireBox.Active);
