@@ -20,6 +20,8 @@ public sealed class ScrubbingTests
         AssertAllTouched("soaped");
         Scrub(run, fuel.wiperWinder.Parent!, spots.ScreenPosition, reach: 280, speed, () => fuel.isCleaningDone);
         AssertAllTouched("wiped");
+        run.Hands.Wait(0.35f);
+        Assert.DoesNotContain(spots.Children, spot => spot.Active);
 
         // Each stage ends with the last spot, not with most of them.
         void AssertAllTouched(string stage) =>
