@@ -95,6 +95,32 @@ public sealed class EngineRepairTests
         new Autoplayer(run).PlayUntil(() => Store.GetInt(Keys.Played) == 1);
     }
 
+    [Theory]
+    [InlineData(EngineTool.FireExtinguisher)]
+    [InlineData(EngineTool.AirBlower)]
+    [InlineData(EngineTool.SteelGrinder)]
+    public void AToolTakenAwayFromItsWorkDoesNoMore(EngineTool kind)
+    {
+        using var run = Start();
+        var tool = PlayUpTo(run, kind);
+        var reach = tool.tool_Collider.LocalPosition.XY() * tool.DragScale.XY();
+        var (target, progress) = kind == EngineTool.SteelGrinder
+            ? (Repair.rustedParts[0].ScreenPosition, Repair.rustedParts[0].Require<rustedPartScript>().progressBar)
+            : (Repair.enginePart.ScreenPosition, Repair.progressBar);
+        var work = target - reach;
+        run.Hands.Down(tool.Node.ScreenPosition);
+        run.Hands.MoveTo(work, 0.5f);
+        for (int stroke = 0; progress.Fill < 0.2f && stroke < 100; stroke++)
+            run.Hands.MoveTo(work + new Vector2(stroke % 2 == 0 ? 60 : -60, 0), 0.1f);
+        run.Hands.MoveTo(new(150, 950), 0.3f);
+        float left = progress.Fill;
+        for (int stroke = 0; stroke < 20; stroke++)
+            run.Hands.MoveTo(new(150, stroke % 2 == 0 ? 1050 : 950), 0.1f);
+        run.Hands.Up();
+        Assert.InRange(left, 0.2f, 0.9f);
+        Assert.Equal(left, progress.Fill);
+    }
+
     [Fact]
     public void TheGunPaintsNothingFromAfar()
     {
