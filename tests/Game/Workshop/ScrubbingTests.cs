@@ -37,8 +37,11 @@ public sealed class ScrubbingTests
         run.Hands.Wait(4);
         var middle = wash.carMainBody.ScreenPosition + new Vector2(0, 320);
         Scrub(run, wash.soapMachine, middle, reach: 450, speed, () => wash.shower_Nozel.Active);
+        int unsoaped = wash.Truck.soapBubbles.Count;
         Scrub(run, wash.shower_parent.Node, middle, reach: 450, speed, () => wash.drySpinner.Active);
+        Assert.InRange(wash.Truck.soapParts.Count(spot => spot.Require<CircleCollider>().Enabled), 0, unsoaped);
         Scrub(run, wash.drySpinner, middle, reach: 450, speed, () => wash.drySpinner.Get<DragScript>() is null);
+        Assert.Equal(0, wash.Truck.waterDrops.Alpha);
     }
 
     static void Scrub(GameRun run, Node tool, Vector2 middle, float reach, float speed, Func<bool> done)
