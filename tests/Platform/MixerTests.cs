@@ -63,7 +63,7 @@ public sealed class MixerTests
         Mixer.IsPaused = true;
         engine.Step();
         Assert.False(voice.IsPaused);
-        for (int i = 0; i < 10; i++)
+        for (int i = 0; i < Mixer.FadeSeconds / Time.RealDelta + 1; i++)
             engine.Step();
         Assert.True(voice.IsPaused);
         Assert.Equal(0, voice.Volumes[^1]);
@@ -74,6 +74,61 @@ public sealed class MixerTests
         Assert.False(voice.IsPaused);
         var volumes = voice.Volumes;
         Assert.All(volumes.Zip(volumes.Skip(1), (a, b) => Math.Abs(b - a)), change => Assert.InRange(change, 0, Gentlest));
+    }
+
+    public enum Quieting { Stop, Pause, Card, MasterOff }
+
+    [Theory]
+    [InlineData(Quieting.Stop)]
+    [InlineData(Quieting.Pause)]
+    [InlineData(Quieting.Card)]
+    [InlineData(Quieting.MasterOff)]
+    public void AFadeEndsInSilenceThatTheDeviceHasTakenBeforeTheVoiceStopsOrWaits(Quieting how)
+    {
+        var speakers = new SpySpeakers();
+        using var engine = Launch.Start(new LaunchOptions
+        {
+            Audio = speakers,
+            Catalog = new([new("Test", _ => { })], new Dictionary<string, Template>()),
+        });
+        var hum = Scene.Active.Add("Hum").Add(new AudioSource(new SoundClip("hum", 10, SoundKind.Effect, true)));
+        var tune = Scene.Active.Add("Tune").Add(new AudioSource(new SoundClip("tune", 10, SoundKind.Music, true)));
+        hum.Play();
+        tune.Play();
+        Step(1);
+        var (humVoice, tuneVoice) = (speakers.Voices[0], speakers.Voices[1]);
+        int from = humVoice.Volumes.Count - 1;
+
+        switch (how)
+        {
+            case Quieting.Stop: hum.Stop(); break;
+            case Quieting.Pause: Mixer.IsPaused = true; break;
+            case Quieting.Card: App.IsCovered = true; break;
+            case Quieting.MasterOff: Mixer.MasterVolume = 0; break;
+        }
+        Step(Mixer.FadeSeconds + 0.5f);
+
+        Assert.Equal((how == Quieting.Stop, how is Quieting.Pause or Quieting.Card), (humVoice.IsStopped, humVoice.IsPaused));
+        var fade = humVoice.Volumes[from..];
+        Assert.All(fade.Zip(fade.Skip(1), (a, b) => a - b), fall => Assert.InRange(fall, 0, Gentlest));
+
+        // The device takes a volume only every so often, so it may skip one of ours: the last two levels above nothing
+        // are far below hearing, and the device has been at nothing for a while before the voice is let go. Then no
+        // step is left to hear.
+        int silent = fade.FindIndex(volume => volume == 0);
+        Assert.All(fade[Math.Max(0, silent - 2)..silent], volume => Assert.InRange(volume, 0, 0.01f));
+        int resting = fade.Count - 1 - fade.FindLastIndex(volume => volume > 0);
+        Assert.InRange(resting * Time.RealDelta, Mixer.SettleSeconds - 0.001f, float.MaxValue);
+
+        // A card holds the scene's sounds, but the music plays on under it.
+        var tuneHeard = how switch { Quieting.Pause or Quieting.MasterOff => 0f, _ => 1f };
+        Assert.Equal((tuneHeard, how == Quieting.Pause), (tuneVoice.Volumes[^1], tuneVoice.IsPaused));
+
+        void Step(float seconds)
+        {
+            for (int i = 0; i < seconds / Time.RealDelta; i++)
+                engine.Step();
+        }
     }
 
     [Fact]

@@ -32,6 +32,8 @@ public sealed class AudioSource(SoundClip? clip = null) : Component
 
     internal bool IsSpeaking => playing?.Kind == SoundKind.Speech && position >= 0 && Volume > 0;
 
+    internal bool IsMusic => playing?.Kind == SoundKind.Music;
+
     /// <summary>Plays from the start, after a delay in seconds. A disabled or inactive source does nothing.</summary>
     public void Play(float delay = 0)
     {
@@ -95,12 +97,12 @@ public sealed class AudioSource(SoundClip? clip = null) : Component
 
         // A newcomer takes its share at once, where its attack is; those already sounding glide to theirs.
         share = IsShortEffect ? Maths.MoveTowards(share, crowdShare, Time.RealDelta / Mixer.FadeSeconds) : 1;
-        sounding = Maths.Clamp01(Volume) * level * fadeIn * share;
+        sounding = Maths.Clamp01(Volume) * level * Mixer.Heard(fadeIn) * share;
         if (begins)
             voice = device?.Play(playing, Loop, sounding, Pitch);
         voice?.Set(sounding, Pitch);
         if (hasBegun)
-            fadeIn = Maths.MoveTowards(fadeIn, 1, Time.RealDelta / Mixer.FadeSeconds);
+            fadeIn = Maths.MoveTowards(fadeIn, 1, Mixer.FaderStep);
         position += Time.RealDelta * (hasBegun ? Pitch : 1);
         if (!Loop && position >= playing.Seconds)
             (voice, playing, hasBegun) = (null, null, false);

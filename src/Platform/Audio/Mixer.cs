@@ -6,8 +6,16 @@ public sealed class Mixer(IAudioDevice? device)
     /// <summary>How far music and loops step back while a line is spoken.</summary>
     const float Ducked = 0.55f;
 
-    /// <summary>How long a loop takes to come in, and anything stopped early to go.</summary>
-    public const float FadeSeconds = 0.06f;
+    /// <summary>How long a loop takes to come in, and anything stopped early, paused or covered to go.</summary>
+    public const float FadeSeconds = 0.25f;
+
+    /// <summary>
+    /// How long the last of a fade rests at nothing before the voice is stopped or held. The device takes a new volume
+    /// only every few hundredths of a second, and a voice stopped in the same turn as its zero is cut where it was.
+    /// </summary>
+    public const float SettleSeconds = 0.05f;
+
+    const float RampSeconds = FadeSeconds - SettleSeconds;
 
     /// <summary>
     /// So many short effects at once are each heard whole; beyond them each is turned down so that together they are
@@ -16,11 +24,13 @@ public sealed class Mixer(IAudioDevice? device)
     const int CrowdHeardWhole = 2;
 
     readonly List<AudioSource> sources = [];
-    readonly List<(IAudioVoice Voice, float From, float Volume, float Pitch)> fading = [];
+    readonly List<Fading> fading = [];
     float duck = 1;
     float openness = 1;
+    float closedFor;
+    float masterFader = 1;
 
-    /// <summary>The listener's volume, over every source.</summary>
+    /// <summary>The listener's volume, over every source. The mix glides to a new value rather than jumping.</summary>
     public static float MasterVolume
     {
         get => Engine.Current.Mixer.master;
@@ -40,6 +50,19 @@ public sealed class Mixer(IAudioDevice? device)
     /// <summary>The sources that are playing or about to.</summary>
     public IReadOnlyList<AudioSource> Sources => sources;
 
+    /// <summary>
+    /// The level heard at a fader's place from 0 to 1. A fader moves evenly, but the ear hears a level fall by its ratio:
+    /// a cube keeps the first steps small and lets the last ones end far below hearing, so that a fade ends in silence
+    /// rather than with a step down to it.
+    /// </summary>
+    internal static float Heard(float fader) => fader * fader * fader;
+
+    /// <summary>The fader's place at which <see cref="Heard"/> gives a level.</summary>
+    static float FaderFor(float level) => MathF.Cbrt(Maths.Clamp01(level));
+
+    /// <summary>The step of a fader in one game step, for a fade that takes the ramp's time.</summary>
+    internal static float FaderStep => Time.RealDelta / RampSeconds;
+
     internal void Add(AudioSource source)
     {
         if (!sources.Contains(source))
@@ -57,7 +80,7 @@ public sealed class Mixer(IAudioDevice? device)
         }
     }
 
-    internal void FadeOut(IAudioVoice voice, float volume, float pitch) => fading.Add((voice, volume, volume, pitch));
+    internal void FadeOut(IAudioVoice voice, float volume, float pitch) => fading.Add(new(voice, volume, pitch));
 
     /// <summary>Two voices at once are noise to a child: the newer line silences the older.</summary>
     internal void SilenceSpeechBut(AudioSource speaker)
@@ -73,20 +96,29 @@ public sealed class Mixer(IAudioDevice? device)
     {
         AdvanceFades();
 
-        // A pause or a card silences the game, but through a fade: the sounds are held only once they are quiet.
-        bool holds = App.IsCovered || isPaused;
-        if (holds && openness == 0)
-        {
-            sources.ForEach(static source => source.Hold());
-            return;
-        }
-        openness = Maths.MoveTowards(openness, holds ? 0 : 1, Time.RealDelta / FadeSeconds);
-        bool isSpeaking = sources.Exists(static source => source.IsSpeaking);
+        // A pause or a card silences the game through a fade, and holds its sounds once they have rested at nothing.
+        // Under a card the music plays on: it belongs to no scene, and a change of scene with an ad in it would
+        // otherwise fall silent for as long as the ad is up.
+        bool isCovered = App.IsCovered || isPaused;
+        openness = Maths.MoveTowards(openness, isCovered ? 0 : 1, FaderStep);
+        bool holds = isCovered && HasRested(ref closedFor, openness == 0);
+        masterFader = Maths.MoveTowards(masterFader, FaderFor(master), FaderStep);
+        float heardMaster = Heard(masterFader);
+        bool isSpeaking = !isCovered && sources.Exists(static source => source.IsSpeaking);
         duck = Maths.MoveTowards(duck, isSpeaking ? Ducked : 1, 2 * Time.RealDelta);
         int crowd = sources.Count(static source => source.IsShortEffect);
         float share = crowd > CrowdHeardWhole ? MathF.Sqrt(CrowdHeardWhole / (float)crowd) : 1;
         foreach (var source in sources)
-            source.Advance(device, openness * (source.Loop ? master * duck : master), share);
+        {
+            bool playsOn = source.IsMusic && !isPaused;
+            if (holds && !playsOn)
+            {
+                source.Hold();
+                continue;
+            }
+            float level = (playsOn ? 1 : Heard(openness)) * (source.Loop ? heardMaster * duck : heardMaster);
+            source.Advance(device, level, share);
+        }
         sources.RemoveAll(static source => !source.IsPlaying);
     }
 
@@ -102,22 +134,46 @@ public sealed class Mixer(IAudioDevice? device)
         }
     }
 
+    /// <summary>True once a fader has stood at nothing for <see cref="SettleSeconds"/> of earlier steps.</summary>
+    static bool HasRested(ref float restedFor, bool isAtNothing)
+    {
+        if (!isAtNothing)
+        {
+            restedFor = 0;
+            return false;
+        }
+        bool hasRested = restedFor + Time.RealDelta / 2 >= SettleSeconds;
+        restedFor += Time.RealDelta;
+        return hasRested;
+    }
+
     void AdvanceFades()
     {
         for (int i = fading.Count - 1; i >= 0; i--)
         {
-            var (voice, from, volume, pitch) = fading[i];
-            volume -= from * Time.RealDelta / FadeSeconds;
-            if (volume > 0)
-            {
-                voice.Set(volume, pitch);
-                fading[i] = (voice, from, volume, pitch);
-            }
-            else
+            var fade = fading[i];
+            if (fade.Advance())
+                fading.RemoveAt(i);
+        }
+    }
+
+    /// <summary>A voice that was stopped for the game, on its way out.</summary>
+    sealed class Fading(IAudioVoice voice, float volume, float pitch)
+    {
+        float fader = 1;
+        float silentFor;
+
+        /// <summary>True once the voice has been stopped.</summary>
+        public bool Advance()
+        {
+            fader = Maths.MoveTowards(fader, 0, FaderStep);
+            if (HasRested(ref silentFor, fader == 0))
             {
                 voice.Stop();
-                fading.RemoveAt(i);
+                return true;
             }
+            voice.Set(volume * Heard(fader), pitch);
+            return false;
         }
     }
 }

@@ -38,7 +38,9 @@ public class CardTests
         Step(0.1f);
         AdsManager.Instance!.ShowInterstitial("Test");
         Step(2.9f);
-        Assert.DoesNotContain(speakers.Voices, voice => voice.Sounds);
+
+        // The music belongs to no scene, and plays on under the card.
+        Assert.Equal([SoundKind.Music], speakers.Voices.Where(voice => voice.Sounds).Select(voice => voice.Kind));
         Step(0.2f);
         Assert.True(line.IsPlaying && speakers.Voices[^1].Sounds);
 
@@ -55,12 +57,12 @@ public class CardTests
 
         public IAudioVoice Play(SoundClip clip, bool loop, float volume, float pitch)
         {
-            Voices.Add(new Voice());
+            Voices.Add(new Voice(clip.Kind));
             return Voices[^1];
         }
     }
 
-    sealed class Voice : IAudioVoice
+    sealed record Voice(SoundKind Kind) : IAudioVoice
     {
         public bool Sounds { get; private set; } = true;
 
