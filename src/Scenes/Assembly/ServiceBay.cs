@@ -17,6 +17,9 @@ public static class ServiceBay
         var truck = grid.Park(onRamp, GameManager.clickedLevel);
         grid.carControllerOBJ = truck.Car;
 
+        // It broke down on its way from the filling station, and has the fuel it got there.
+        truck.Fuelled();
+
         var art = truck.Pieces;
 
         // Clear glass would hardly show in the rack, so the part carries a tinted pane.

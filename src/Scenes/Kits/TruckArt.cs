@@ -22,6 +22,7 @@ public sealed class TruckArt
     public Sprite ExhaustBroken => Piece<Sprite>();
     public Sprite Tank => Piece<Sprite>();
     public Sprite TankOil => Piece<Sprite>();
+    public Sprite TankFuel => Piece<Sprite>();
     public Sprite Beacon => Piece<Sprite>();
     public Sprite Cab => Piece<Sprite>();
     public Sprite Driver => Piece<Sprite>();

@@ -64,9 +64,11 @@ static class RepairTruck
         var beam = body.Add(art.Beam).Faded();
         Sprite[] pieces =
         [
-            art.Chassis, art.Exhaust, art.Tank, art.Beacon, art.Cab, art.Driver, art.Glass,
+            art.Chassis, art.Exhaust, art.Tank, art.TankFuel, art.Beacon, art.Cab, art.Driver, art.Glass,
             art.Headlight, art.Bumper, art.FuelTank, art.FuelCap, art.Fender,
         ];
+
+        // It broke down on its way from the filling station, and has the fuel it got there.
         foreach (var piece in pieces)
             body.Add(piece);
         foreach (var wheel in new[] { art.WheelRear, art.WheelMiddle, art.WheelFront })

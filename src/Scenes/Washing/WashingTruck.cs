@@ -23,6 +23,9 @@ public static class WashingTruck
         truck.Car.dissableApplyInstantBrake();
         truck.Beam.Add(new AudioSource(Sounds.Horn));
         truck.Smoke.PlayOnEnable = false;
+
+        // Its oil went into the storage tank; the fuel from the filling station is still in it.
+        truck.Fuelled();
         truck.Look.AddToolTarget("drySpinnerCollider", new(0, 280), new(930, 400));
         var dirt = AddDirt(truck);
         var water = AddWater(truck);

@@ -31,7 +31,10 @@ public sealed class Tanker
         level.carBodyObject = mount.Add("Dip").At(0, RestingBodyY);
         rig.Look.SetParent(level.carBodyObject);
         level.oilFillerImg = AddOilMeter();
-        Soot = Beside(Art.Glass, Art.Soot).Faded().Image;
+
+        // Behind the oil: what the truck has before the well, and keeps once its oil is in the storage tank.
+        rig.Fuelled();
+        Soot = rig.Beside(Art.Glass, Art.Soot).Faded().Image;
     }
 
     public Vehicle Vehicle { get; }
@@ -43,9 +46,9 @@ public sealed class Tanker
     public void MakeBreakable()
     {
         var level = frame.Level;
-        (level.exhaustOk, level.exhaustBreak) = (rig[Art.Exhaust], Beside(Art.Exhaust, Art.ExhaustBroken).Hidden());
-        (level.shieldOk, level.shieldBreak) = (rig[Art.Bumper], Beside(Art.Bumper, Art.BumperBroken).Hidden());
-        (level.glassOk, level.glassBreak) = (rig[Art.Glass], Beside(Art.Glass, Art.GlassBroken).Hidden());
+        (level.exhaustOk, level.exhaustBreak) = (rig[Art.Exhaust], rig.Beside(Art.Exhaust, Art.ExhaustBroken).Hidden());
+        (level.shieldOk, level.shieldBreak) = (rig[Art.Bumper], rig.Beside(Art.Bumper, Art.BumperBroken).Hidden());
+        (level.glassOk, level.glassBreak) = (rig[Art.Glass], rig.Beside(Art.Glass, Art.GlassBroken).Hidden());
 
         // The flat tyre goes where the wheel goes, but does not turn with it.
         var wheel = rig.Wheels[^1];
@@ -61,22 +64,16 @@ public sealed class Tanker
         (level.diggedWheel, level.puncturedTyre) = (wheel.Image, flat.Image);
     }
 
-    // The level fades its meter out between the stops; a load behind it keeps the window full on the way.
+    // The level fades its meter out between the stops and back in at the tank; a load behind it, as full as the meter
+    // and never faded, keeps the window showing what is in the tank on the way and while the meter comes back.
     Image AddOilMeter()
     {
-        var meter = Beside(Art.Tank, Art.TankOil).Image;
+        var meter = rig.Beside(Art.Tank, Art.TankOil).Image;
         (meter.FillMethod, meter.Fill) = (FillMethod.Vertical, 0);
-        var load = Beside(Art.Tank, Art.TankOil).Hidden();
+        var load = rig.Beside(Art.Tank, Art.TankOil).Hidden();
+        load.Image.FillMethod = FillMethod.Vertical;
+        load.Add(new Hooks { EachStep = () => load.Image.Fill = meter.Fill });
         meter.Node.Add(new Cue(() => meter.Alpha < 1, load.Show));
-        meter.Node.Add(new Cue(() => frame.Level.isOilFillingStart_Out, load.Hide));
         return meter;
-    }
-
-    /// <summary>Adds a picture just in front of one that the truck already shows.</summary>
-    Node Beside(Sprite shown, Sprite picture)
-    {
-        var node = rig.Look.Add(picture);
-        node.SiblingIndex = rig[shown].SiblingIndex + 1;
-        return node;
     }
 }

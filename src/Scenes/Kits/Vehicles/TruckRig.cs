@@ -18,6 +18,20 @@ public sealed class TruckRig : Rig
     public TruckArt Pieces { get; }
     public Node Beam { get; }
 
+    /// <summary>
+    /// Shows in the tank's sight glass the fuel that the filling station gave: wherever the truck comes after the
+    /// station, it still has it.
+    /// </summary>
+    public Node Fuelled() => Beside(Pieces.Tank, Pieces.TankFuel);
+
+    /// <summary>Adds a picture just in front of one that the truck already shows.</summary>
+    public Node Beside(Sprite shown, Sprite picture)
+    {
+        var node = Look.Add(picture);
+        node.SiblingIndex = this[shown].SiblingIndex + 1;
+        return node;
+    }
+
     /// <summary>Gives the body the shudder of a starting engine, as a tween to restart.</summary>
     public TweenPlayer Shudder(string id) =>
         Look.Add(new TweenPlayer(id, look => look.LocalMoveYTo(0.05f, 0.07f).From(Vector3.Zero).Loops(24, LoopKind.Yoyo)));
