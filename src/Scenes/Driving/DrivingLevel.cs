@@ -31,7 +31,9 @@ public sealed record DrivingLevel(Land Land, int Truck, IRescue Rescue, RodTrave
     void AddBreakdown(DriveFrame frame, Tanker truck)
     {
         var road = frame.Road;
-        road.Plant((FirstStartX - 1000, -1700), (500, Garage.BayX - Garage.Room), (Garage.BayX + Garage.Room, Garage.BayX + 2200));
+        road.Plant(
+            Leg.First,
+            (FirstStartX - 1000, -1700), (500, Garage.BayX - Garage.Room), (Garage.BayX + Garage.Room, Garage.BayX + 2200));
         road.Hedge(-1650, -1150);
         road.Hedge(-200, 450);
         Garage.Add(road, Garage.BayX);
@@ -51,6 +53,7 @@ public sealed record DrivingLevel(Land Land, int Truck, IRescue Rescue, RodTrave
         Garage.Add(road, GarageX);
         ScissorLift.Add(road, GarageX + Garage.Room + ScissorLift.Room / 2);
         road.Plant(
+            Leg.Second,
             (GarageX + Garage.Room + ScissorLift.Room + 100, OilRun.WellX - OilRun.Room),
             (OilRun.WellX + OilRun.Room, OilRun.TankX - OilRun.Room));
         road.Sow(1800, End);

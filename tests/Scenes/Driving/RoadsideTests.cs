@@ -18,22 +18,44 @@ public sealed class RoadsideTests
     [MemberData(nameof(Drives))]
     public void ADrivePassesEachSetPieceOnceAtMostAndMostOfThem(string scene, bool secondHalf)
     {
-        var land = scene switch
-        {
-            SceneNames.Env1 => Lands.Orchard,
-            SceneNames.Env2 => Lands.Canyon,
-            SceneNames.Env3 => Lands.SnowyTown,
-            SceneNames.Env4 => Lands.Forest,
-            _ => StonesDriveScene.StoneCountry,
-        };
+        var land = LandOf(scene);
+        var leg = scene == SceneNames.StonesDrive ? Leg.Whole : secondHalf ? Leg.Second : Leg.First;
+        var standing = SetPiecesAlong(scene, secondHalf, land);
+
+        Assert.Empty(standing.GroupBy(sprite => sprite.Name).Where(twice => twice.Count() > 1).Select(twice => twice.Key));
+        Assert.Subset(land.SetPieces(leg).ToHashSet(), standing.ToHashSet());
+        Assert.InRange(standing.Count, land.SetPieces(leg).Length * 3 / 4, land.SetPieces(leg).Length);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Env1)]
+    [InlineData(SceneNames.Env2)]
+    [InlineData(SceneNames.Env3)]
+    [InlineData(SceneNames.Env4)]
+    public void TheSecondLegShowsNoneOfTheFirstsSetPiecesAndTheTwoShowMostOfTheLand(string scene)
+    {
+        var land = LandOf(scene);
+        var (first, second) = (SetPiecesAlong(scene, false, land), SetPiecesAlong(scene, true, land));
+
+        Assert.Empty(first.Intersect(second).Select(sprite => sprite.Name));
+        Assert.InRange(first.Count + second.Count, land.SetPieces.Length * 3 / 4, land.SetPieces.Length);
+    }
+
+    static Land LandOf(string scene) => scene switch
+    {
+        SceneNames.Env1 => Lands.Orchard,
+        SceneNames.Env2 => Lands.Canyon,
+        SceneNames.Env3 => Lands.SnowyTown,
+        SceneNames.Env4 => Lands.Forest,
+        _ => StonesDriveScene.StoneCountry,
+    };
+
+    static List<Sprite> SetPiecesAlong(string scene, bool secondHalf, Land land)
+    {
         using var run = new GameRun(new RunOptions { Scene = scene, SecondHalf = secondHalf, NoAds = true });
-
-        var standing = run.Engine.Tree.Root.GetInSubtree<Image>()
+        return [.. run.Engine.Tree.Root.GetInSubtree<Image>()
             .Select(image => image.Sprite)
-            .Where(sprite => sprite is not null && land.SetPieces.Contains(sprite))
-            .ToList();
-
-        Assert.Empty(standing.GroupBy(sprite => sprite!.Name).Where(twice => twice.Count() > 1).Select(twice => twice.Key));
-        Assert.InRange(standing.Count, land.SetPieces.Length * 3 / 4, land.SetPieces.Length);
+            .OfType<Sprite>()
+            .Where(land.SetPieces.Contains)];
     }
 }

@@ -1,5 +1,8 @@
 namespace Orvane.Scenes.Driving;
 
+/// <summary>A drive in one go, or one of the two legs of an environment level, which a child drives one after another.</summary>
+public enum Leg { Whole, First, Second }
+
 /// <summary>The things to see and to run into along a road.</summary>
 public static class Roadside
 {
@@ -11,15 +14,15 @@ public static class Roadside
 
     static readonly ParticleStyle Puff = Effects.Poof with { Burst = 7, Size = (44, 70), Speed = (220, 420) };
 
-    /// <summary>Fills stretches of the far verge. Each set piece of the land stands once at most, spread evenly over all the
+    /// <summary>Fills stretches of the far verge of a drive in one go.</summary>
+    public static void Plant(this Roadway road, params (float From, float To)[] stretches) => road.Plant(Leg.Whole, stretches);
+
+    /// <summary>Fills stretches of the far verge. Each set piece of the leg stands once at most, spread evenly over all the
     /// stretches together; plain trees and bushes stand between them.</summary>
-    public static void Plant(this Roadway road, params (float From, float To)[] stretches)
+    public static void Plant(this Roadway road, Leg leg, params (float From, float To)[] stretches)
     {
         var land = road.Land;
-        var pieces = land.SetPieces.Except(road.Standing).ToArray();
-        // Each half of a drive meets the set pieces from a place of its own.
-        int turn = (int)MathF.Abs(stretches[0].From) / 1000 % Math.Max(1, pieces.Length);
-        var due = new Queue<Sprite>(pieces.Skip(turn).Concat(pieces.Take(turn)));
+        var due = new Queue<Sprite>(land.SetPieces(leg).Except(road.Standing));
         float length = stretches.Sum(stretch => stretch.To - stretch.From);
         float spacing = (length - FirstSetPiece) / Math.Max(1, due.Count);
         float walked = 0, next = FirstSetPiece;
@@ -57,6 +60,13 @@ public static class Roadside
             walked += to - from;
         }
     }
+
+    /// <summary>
+    /// The set pieces that a leg passes. The two legs of a level take every other one, so that the second shows none of
+    /// the first's and each has some of every kind.
+    /// </summary>
+    public static Sprite[] SetPieces(this Land land, Leg leg) =>
+        leg == Leg.Whole ? land.SetPieces : [.. land.SetPieces.Where((_, i) => i % 2 == (leg == Leg.First ? 0 : 1))];
 
     /// <summary>Only plain low things, behind a place where there is work to do.</summary>
     public static void Hedge(this Roadway road, float from, float to)
