@@ -25,10 +25,7 @@ public static class SceneList
         new(SceneNames.Washing, Washing.WashBay.Build),
 
         // Driving levels
-        new(SceneNames.Env1, Driving.DrivingLevel.Orchard.Build),
-        new(SceneNames.Env2, Driving.DrivingLevel.Canyon.Build),
-        new(SceneNames.Env3, Driving.DrivingLevel.SnowyTown.Build),
-        new(SceneNames.Env4, Driving.DrivingLevel.Forest.Build),
+        .. Lands.All.Select((land, level) => new SceneEntry(SceneNames.DrivingLevels[level], new Driving.DrivingLevel(land).Build)),
 
         // Repairs
         new(SceneNames.EngineRepair, EngineRepair.EngineRepairScene.Build),

@@ -11,7 +11,7 @@ public static class AssemblyHall
         var controller = scene.Add("Controller").Add<assembleScene>();
         controller.truckParentOBJ =
             controller.Furnish(scene, Art.AssemblyHall.Room, Art.AssemblyHall.Floor, Voices.Garage.LetsBuild);
-        HallDressing.Dress(controller.hydrolicRamp.Parent!, GameManager.clickedLevel);
+        HallDressing.Dress(controller.hydrolicRamp.Parent!, Lands.Current);
         controller.Controls(scene, controller.backBtnFun).SkipButton(controller, SceneNames.Fuel);
     }
 

@@ -14,7 +14,7 @@ public static class ServiceBay
 
         var grid = new assemblingTruckData.assembleObj { dragDropManagerOBJ = onRamp.PartGroup() };
         controller.A_T_D = node.Add(new assemblingTruckData { assembleSceneOBJ = controller, assemblingOBJs = [grid] });
-        var truck = grid.Park(onRamp, GameManager.clickedLevel);
+        var truck = grid.Park(onRamp, Lands.Current.Truck);
         grid.carControllerOBJ = truck.Car;
 
         // It broke down on its way from the filling station, and has the fuel it got there.

@@ -17,17 +17,13 @@ static class CarLevel
         (Art.Cars.PickupWhole, Art.Cars.PickupBody),
     ];
 
-    public static readonly (Sprite Postcard, Driving.Land Land)[] Lands =
-    [
-        (Art.Places.Place1, Driving.Lands.Orchard),
-        (Art.Places.Place2, Driving.Lands.Canyon),
-        (Art.Places.Place3, Driving.Lands.SnowyTown),
-    ];
+    /// <summary>The car game's roads run through the first three lands.</summary>
+    public static readonly Land[] Lands = [.. Kits.Lands.All.Take(3)];
 
     public static IEnumerable<SceneEntry> All =>
-        Lands.Select((level, i) => new SceneEntry(CarStore.Level + i, scene => Build(scene, level.Land)));
+        Lands.Select((land, i) => new SceneEntry(CarStore.Level + i, scene => Build(scene, land.Country)));
 
-    static void Build(Scene scene, Driving.Land land)
+    static void Build(Scene scene, Country land)
     {
         scene.AddCanvas("Sky", CanvasMode.Camera, Layers.Backdrop).Add(land.Sky);
         var stage = scene.Stage().With(new ItemSpawner());
@@ -62,7 +58,7 @@ static class CarLevel
         return parent.Add("LevelMusic").With(new AudioSource(Sounds.Music) { PlayOnEnable = true });
     }
 
-    static void AddRoad(Node stage, Driving.Land land)
+    static void AddRoad(Node stage, Country land)
     {
         foreach (var layer in new[] { land.Far, land.Middle, land.Road })
             stage.Tiles(layer, 5);
@@ -75,7 +71,7 @@ static class CarLevel
     }
 
     /// <summary>One flight path, cut in two for two birds; the first is already on its way.</summary>
-    static void AddBirds(Node stage, Driving.Land land)
+    static void AddBirds(Node stage, Country land)
     {
         var sky = stage.Add("Birds");
         var cut = sky.Add(new Test { Spline = new(new(-3600, 200), new(4400, 360), new(6000, -900)) });

@@ -51,7 +51,7 @@ static class CarShops
         {
             var card = row.PictureButton(Art.Panels.Card, () => Slide(i), $"Level {i}").At(CardGap * i, 0).Sized(470, 470);
             card.Add(new CurrentSelected { id = i, centerPoint = middle, levelSelect = levels });
-            card.Add(land.Postcard).At(0, 50);
+            card.Add(land.Postcard.Picture).At(0, 50);
             levels.levelTexts = [.. levels.levelTexts, PriceTag(card, new(0, -160))];
             levels.locks = [.. levels.locks, card.Add(Art.Buttons.Lock).At(0, 50)];
         }

@@ -18,7 +18,7 @@ public static class StonesDriveScene
     static readonly Vector2[] Load = [new(-318, 258), new(-180, 258), new(-42, 258), new(-249, 350), new(-111, 350)];
 
     /// <summary>The hills between the quarry and the plant.</summary>
-    public static Land StoneCountry { get; } = new()
+    public static Country StoneCountry { get; } = new()
     {
         Sky = Art.StoneRoad.Sky,
         Far = Art.StoneRoad.Far,

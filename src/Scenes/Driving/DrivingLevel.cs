@@ -1,7 +1,7 @@
 namespace Orvane.Scenes.Driving;
 
-/// <summary>An environment level. Each visit holds one half: the breakdown, or after the repair the oil run.</summary>
-public sealed record DrivingLevel(Land Land, int Truck, IRescue Rescue, RodTravel TankRod, float OilRunCameraX)
+/// <summary>An environment level in its land. Each visit holds one half: the breakdown, or after the repair the oil run.</summary>
+public sealed record DrivingLevel(Land Land)
 {
     /// <summary>Where the truck waits in the first half.</summary>
     const float FirstStartX = -9120;
@@ -9,18 +9,13 @@ public sealed record DrivingLevel(Land Land, int Truck, IRescue Rescue, RodTrave
     /// <summary>Where the level puts the truck and its start line, within their parents, for the oil run.</summary>
     const float OilRunTruckY = -78, OilRunLineX = 3424;
 
-    public static DrivingLevel Orchard { get; } = new(Lands.Orchard, 0, new TowFromHole(), RodTravel.Tank, 33);
-    public static DrivingLevel Canyon { get; } = new(Lands.Canyon, 1, new CutAndTow(), RodTravel.Tank, 33.87f);
-    public static DrivingLevel SnowyTown { get; } = new(Lands.SnowyTown, 2, new CementFill(), RodTravel.Tank, 33);
-    public static DrivingLevel Forest { get; } = new(Lands.Forest, 3, new TreeLift(), RodTravel.PurpleTank, 33.87f);
-
     public void Build(Scene scene)
     {
-        var frame = new DriveFrame(scene, Land);
+        var frame = new DriveFrame(scene, Land.Country);
         var mount = frame.Road.Stage.Add("TruckMount").At(0, Roadway.Surface - OilRunTruckY);
-        var truck = new Tanker(frame, mount, Truck, new(FirstStartX - 1400, OilRunTruckY));
+        var truck = new Tanker(frame, mount, Land.Truck, new(FirstStartX - 1400, OilRunTruckY));
         if (GameManager.isTruckRepairGame)
-            AddOilRun(frame, truck);
+            AddOilRun(frame, truck, Gameplay_1_Script.StartLineCameraXIn(scene.Name, secondHalf: true, stonesDrive: false)!.Value);
         else
             AddBreakdown(frame, truck);
         frame.HornAndLight(truck.Beam);
@@ -42,10 +37,11 @@ public sealed record DrivingLevel(Land Land, int Truck, IRescue Rescue, RodTrave
         road.Props(-6500, -5700, -4200, -3400);
         frame.Level.Birds = road.Birds(-9700, -9480, -7000, -5200, -4950, -2600);
         frame.Seat(truck.Vehicle, FirstStartX, Garage.BayX, Voices.Driving.ToTheOilField);
-        Rescue.Build(frame, truck);
+        Land.Rescue.Build(frame, truck);
     }
 
-    void AddOilRun(DriveFrame frame, Tanker truck)
+    /// <summary>The road from the garage to the storage tank, with the truck seated where the camera will stand.</summary>
+    void AddOilRun(DriveFrame frame, Tanker truck, float cameraX)
     {
         const float GarageX = 2600, End = OilRun.TankX + 1200;
         var road = frame.Road;
@@ -60,9 +56,9 @@ public sealed record DrivingLevel(Land Land, int Truck, IRescue Rescue, RodTrave
         road.Bumps(4900, 8000, 10400, 14300, 19400, 22600, 25500);
         road.Props(6000, 7000, 9200, 11600, 12500, 13400, 20500, 21500, 23700, 24600);
         frame.Level.Birds = road.Birds(3200, 3420, 5600, 7900, 8150, 10200);
-        frame.Seat(truck.Vehicle, Roadway.Under(OilRunCameraX) - Tanker.CameraLead, OilRun.WellX, Voices.Driving.GetTheOil);
+        frame.Seat(truck.Vehicle, Roadway.Under(cameraX) - Tanker.CameraLead, OilRun.WellX, Voices.Driving.GetTheOil);
         var line = frame.Level.readyToStartBoundry;
         line.Parent!.At(line.LocalX - OilRunLineX, 0);
-        OilRun.Build(frame, truck, TankRod);
+        OilRun.Build(frame, truck, Land.TankRod, Land.OilStops);
     }
 }

@@ -11,6 +11,7 @@ sealed class EngineBay
     /// <summary>Four parts at this speed take under three seconds of brisk rubbing, and about ten of slow.</summary>
     const float GrindSpeed = 1.1f;
 
+    /// <summary>By truck.</summary>
     static readonly (Sprite Body, Sprite Worried, Sprite Happy)[] Fronts =
     [
         (Art.BonnetRed.Body, Art.BonnetRed.DriverWorried, Art.BonnetRed.DriverHappy),
@@ -43,7 +44,7 @@ sealed class EngineBay
     {
         this.repair = repair;
         Truck = repair.enginePart = stage.Add("Truck").At(AsideX, 0);
-        var front = Fronts[Math.Clamp(GameManager.clickedLevel, 0, Fronts.Length - 1)];
+        var front = Fronts[Lands.Current.Truck];
         Truck.Add(front.Body);
         worriedDriver = Truck.Add(front.Worried);
         happyDriver = Truck.Add(front.Happy).Hidden();

@@ -12,8 +12,7 @@ public static class EngineRepairScene
         var stage = scene.Stage(Art.EngineGarage.Room);
 
         // The window shows the land of the truck being repaired.
-        Sprite[] lands = [Art.GarageViews.Orchard, Art.GarageViews.Canyon, Art.GarageViews.Snow, Art.GarageViews.Dusk];
-        stage.Add(lands[Math.Clamp(GameManager.clickedLevel, 0, lands.Length - 1)]);
+        stage.Add(Lands.Current.Repair.EngineGarageView);
         var hud = scene.Hud().PlayFrame(repair, home: repair.goToHome, back: repair.backBtnFun);
         hud.SkipButton(repair).checkEnvLevel = true;
         repair.progressBar = hud.ProgressBar(hidden: true).Image;

@@ -30,14 +30,14 @@ public static class FuelStation
         fuel.dragDropManagerOBJ = stage.PartGroup();
         fuel.dragDropManagerOBJ.AllPanels = new PanelSettings[1];
 
-        int truck = GameManager.clickedLevel;
-        var forecourt = AddZoom(fuel, stage, TruckArt.Of(truck));
-        StationLands.Build(forecourt, truck);
+        var land = Lands.Current;
+        var forecourt = AddZoom(fuel, stage, TruckArt.Of(land.Truck));
+        StationLands.Build(forecourt, land);
         forecourt.Lane("stopBoundryForFuel", TruckX, TruckScale);
         fuel.canvasGroup = forecourt.Add(new CanvasGroup { BlocksRaycasts = false });
         fuel.truckParentOBJ = forecourt.Add("Trucks").At(new Vector2(EntryX, TruckStopKit.Ground) - TruckInParent);
         FuelPump.Build(fuel, forecourt);
-        Nozzles.Build(fuel, forecourt, truck);
+        Nozzles.Build(fuel, forecourt, land.Truck);
         WindscreenTools.Build(fuel, scene, stage);
     }
 

@@ -34,6 +34,15 @@ public static class Weather
     /// <summary>Fireflies blinking low over the ground.</summary>
     public static ParticleEmitter Glowworms(this Node parent, float y, int order) => Emit(parent, Fireflies, new(0, y), order);
 
+    /// <summary>The weather of a clime: snow at one sorting order, or fireflies at a height and an order of their own.</summary>
+    public static void Outdoors(this Node parent, Clime clime, int snowOrder, float firefliesY, int firefliesOrder)
+    {
+        if (clime == Clime.Snow)
+            parent.Snowfall(snowOrder);
+        else if (clime == Clime.Dusk)
+            parent.Glowworms(firefliesY, firefliesOrder);
+    }
+
     /// <summary>Lets a cloud drift to and fro.</summary>
     public static Node Drifting(this Node cloud, float distance, float seconds) =>
         cloud.Playing("drift", n => n.LocalMoveXTo(n.LocalX + distance, seconds).Eased(Ease.InOutSine).Forever());

@@ -9,15 +9,6 @@ static class LevelLists
     static readonly Vector2 Window = new(360, 400);
     static readonly Vector2 HandOnCard = new(96, -130);
 
-    /// <summary>Under each picture the cream window shows, tinted to the colour of the land's road.</summary>
-    static readonly (string Name, Sprite Place, int Road)[] Lands =
-    [
-        ("Orchard", Art.Places.Place1, 0x707DB8),
-        ("Canyon", Art.Places.Place2, 0x8A82B8),
-        ("Snow", Art.Places.Place3, 0x7689D0),
-        ("Forest", Art.Places.Place4, 0x6667B0),
-    ];
-
     static readonly (string Name, Sprite Picture)[] Works =
     [
         ("Dig", Art.QuarryCards.Digger),
@@ -30,12 +21,13 @@ static class LevelLists
     {
         var (list, stage) = Frame(scene, Art.Roadside.Backdrop, "Oil Trucks");
         stage.Traffic(roadY: -450, scale: 0.22f);
-        for (int i = 0; i < Lands.Length; i++)
+        foreach (var land in Lands.All)
         {
-            var (name, place, road) = Lands[i];
-            var picture = AddSlot(stage, list, name).Tinted(Color.Hex(road)).With(new Mask());
+            // Under each picture the cream window shows, tinted to the colour of the land's road.
+            var (name, place, road) = land.Postcard;
+            var picture = AddSlot(stage, list, name).Tinted(road).With(new Mask());
             picture.Add(place).At(0, 60).Scaled(0.88f);
-            picture.ShowTruck(i, 0.3f).At(0, -184);
+            picture.ShowTruck(land.Truck, 0.3f).At(0, -184);
         }
         list.ABTest_levelsObj = [.. list.levelObjs];
         list.ABTest_lockObj = [.. list.lockImages];

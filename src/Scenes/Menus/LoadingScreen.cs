@@ -16,7 +16,7 @@ static class LoadingScreen
         picture.Title("Loading...", 76).At(0, 340);
         var bar = picture.ProgressBar();
         bar.Parent!.At(0, -396);
-        var truck = picture.ShowTruck(GameManager.clickedLevel, 0.2f, speed: 120).At(-HalfWay, -364);
+        var truck = picture.ShowTruck(Lands.Current.Truck, 0.2f, speed: 120).At(-HalfWay, -364);
 
         var clip = new AnimationClip(Seconds)
             .Track(fill => bar.Image.Fill = fill, (0, 0), (Seconds, 1))

@@ -6,14 +6,15 @@ public static class PartsRepairScene
     public static void Build(Scene scene)
     {
         var repair = scene.Add("Controller").Add(new repairingScene { Debug_1stPart = true });
-        var stage = scene.Stage(RepairHallLand.Of(GameManager.clickedLevel).Room);
-        RepairHallLand.Dress(stage, GameManager.clickedLevel);
+        var land = Lands.Current;
+        var stage = scene.Stage(land.Repair.MachineHall);
+        RepairHallLand.Dress(stage, land);
         repair.mainCanvasGroup = stage.Add<CanvasGroup>();
         var hud = scene.Hud().PlayFrame(repair, home: repair.goToHome, back: repair.backBtnFun);
         hud.SkipButton(repair).checkEnvLevel = true;
         repair.transitionScreen = repair.transitionLayer;
 
-        var hall = RepairTruck.AddHall(stage, repair, GameManager.clickedLevel);
+        var hall = RepairTruck.AddHall(stage, repair, land.Truck);
         var play = hall.Add("Play");
         repair.actualCanvas = play.Add<CanvasGroup>();
         var bottleSlot = RepairMachine.Build(play, repair);

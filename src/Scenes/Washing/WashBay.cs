@@ -17,7 +17,7 @@ public static class WashBay
     {
         var wash = scene.Add("Controller").Add<washingScene>();
         var stage = wash.gameplayCanvas = scene.Stage(Art.WashBay.Hall);
-        WashBayLand.Dress(stage, Math.Clamp(GameManager.clickedLevel, 0, 3));
+        WashBayLand.Dress(stage, Lands.Current);
         var hud = scene.Hud().PlayFrame(wash, home: wash.goToHome, back: wash.backBtnFun);
         wash.nextBtn = hud.NextButton(wash.showNextScene).At(830, -450).Scaled(1.1f);
         AddSkip(wash, hud);

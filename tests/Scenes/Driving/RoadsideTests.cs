@@ -1,5 +1,6 @@
 using Orvane.Scenes.Driving;
 using Orvane.Scenes.Digging;
+using Orvane.Scenes.Kits;
 
 namespace Orvane.Tests.Scenes.Driving;
 
@@ -41,16 +42,11 @@ public sealed class RoadsideTests
         Assert.InRange(first.Count + second.Count, land.SetPieces.Length * 3 / 4, land.SetPieces.Length);
     }
 
-    static Land LandOf(string scene) => scene switch
-    {
-        SceneNames.Env1 => Lands.Orchard,
-        SceneNames.Env2 => Lands.Canyon,
-        SceneNames.Env3 => Lands.SnowyTown,
-        SceneNames.Env4 => Lands.Forest,
-        _ => StonesDriveScene.StoneCountry,
-    };
+    static Country LandOf(string scene) => SceneNames.DrivingLevels.ToList().IndexOf(scene) is >= 0 and var level
+        ? Lands.Of(level).Country
+        : StonesDriveScene.StoneCountry;
 
-    static List<Sprite> SetPiecesAlong(string scene, bool secondHalf, Land land)
+    static List<Sprite> SetPiecesAlong(string scene, bool secondHalf, Country land)
     {
         using var run = new GameRun(new RunOptions { Scene = scene, SecondHalf = secondHalf, NoAds = true });
         return [.. run.Engine.Tree.Root.GetInSubtree<Image>()

@@ -31,13 +31,15 @@ public sealed partial class Gameplay_1_Script
 
     float DistanceToGo => Vector3.Distance(drivingTruck.Position, DestinationPoint.Position);
 
+    float? StartLineCameraX => StartLineCameraXIn(myScene, is2ndPartEnv1, isStonesDrivingScene);
+
     /// <summary>Where the camera goes when the truck reaches its start line, if it moves at all.</summary>
-    float? StartLineCameraX => (myScene, is2ndPartEnv1) switch
+    public static float? StartLineCameraXIn(string scene, bool secondHalf, bool stonesDrive) => (scene, secondHalf) switch
     {
         ("Gameplay Level 7_1 (marketSale)", _) => -92.77898f,
         (SceneNames.Env1 or SceneNames.Env3, true) => 33,
         (SceneNames.Env2 or SceneNames.Env4, true) => 33.87f,
-        (_, false) when !isStonesDrivingScene => -92.32f,
+        (_, false) when !stonesDrive => -92.32f,
         _ => null,
     };
 

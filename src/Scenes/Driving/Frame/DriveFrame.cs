@@ -7,7 +7,7 @@ public sealed class DriveFrame
 
     readonly Node sounds;
 
-    public DriveFrame(Scene scene, Land land)
+    public DriveFrame(Scene scene, Country land)
     {
         Level = scene.Add("Controller").Add(new Gameplay_1_Script
         {

@@ -9,7 +9,7 @@ static class OilRun
     /// <summary>How far a site reaches to either side of its rod.</summary>
     public const float Room = 950;
 
-    public static void Build(DriveFrame frame, Tanker truck, RodTravel tankRod)
+    public static void Build(DriveFrame frame, Tanker truck, RodTravel tankRod, OilStopLook oilStops)
     {
         var level = frame.Level;
         level.oilFillingSpeed = 0.22f;
@@ -18,11 +18,11 @@ static class OilRun
         level.fluidSound = frame.Sound(Sounds.Pump);
         level.fluidSound_1 = frame.Sound(Sounds.Pour, volume: 0.7f);
         level.letsGoToContructionSite = frame.Sound(Voices.Driving.ToTheStorageTank);
-        var build = OilStopBuild.Of(frame.Road.Land);
+        var build = oilStops.Build;
         var well = AddWell(frame, truck, build);
         var tank = AddTank(frame, truck, tankRod, build);
         level.myTrucks = [new(outRodPos: tank.HatchMark, NotOutRodPos: well.HatchMark)];
-        OilStopDressing.Dress(frame.Road.Land, well, tank);
+        OilStopDressing.Dress(oilStops, well, tank);
     }
 
     static OilStop AddWell(DriveFrame frame, Tanker truck, OilStopBuild build)

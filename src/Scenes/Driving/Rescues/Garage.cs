@@ -15,7 +15,7 @@ static class Garage
     const float BayOffset = -110;
 
     public static void Add(Roadway road, float bayX) =>
-        road.Stage.Add(road.Land.Garage).At(bayX - BayOffset, Roadway.Verge).Ordered(Roadway.SceneryOrder);
+        road.Stage.Add(road.Country.Garage).At(bayX - BayOffset, Roadway.Verge).Ordered(Roadway.SceneryOrder);
 
     public static void StopLine(DriveFrame frame, Vehicle vehicle, float x) =>
         vehicle.StopLine(frame.Road.Stage, "ServiceStop", x, "craneStopForService");

@@ -21,7 +21,7 @@ public static class Roadside
     /// stretches together; plain trees and bushes stand between them.</summary>
     public static void Plant(this Roadway road, Leg leg, params (float From, float To)[] stretches)
     {
-        var land = road.Land;
+        var land = road.Country;
         var due = new Queue<Sprite>(land.SetPieces(leg).Except(road.Standing));
         float length = stretches.Sum(stretch => stretch.To - stretch.From);
         float spacing = (length - FirstSetPiece) / Math.Max(1, due.Count);
@@ -65,13 +65,13 @@ public static class Roadside
     /// The set pieces that a leg passes. The two legs of a level take every other one, so that the second shows none of
     /// the first's and each has some of every kind.
     /// </summary>
-    public static Sprite[] SetPieces(this Land land, Leg leg) =>
+    public static Sprite[] SetPieces(this Country land, Leg leg) =>
         leg == Leg.Whole ? land.SetPieces : [.. land.SetPieces.Where((_, i) => i % 2 == (leg == Leg.First ? 0 : 1))];
 
     /// <summary>Only plain low things, behind a place where there is work to do.</summary>
     public static void Hedge(this Roadway road, float from, float to)
     {
-        var lows = road.Land.Plain.Intersect(road.Land.Low).ToArray();
+        var lows = road.Country.Plain.Intersect(road.Country.Low).ToArray();
         var scenery = road.Stage.Add("Scenery").Ordered(Roadway.SceneryOrder);
         for (int i = 0; lows.Length > 0; i++)
         {
@@ -83,7 +83,7 @@ public static class Roadside
         }
     }
 
-    static void Enliven(Node thing, Land land)
+    static void Enliven(Node thing, Country land)
     {
         if (thing.Image.Sprite == land.Mill)
             thing.Add(land.MillSails).At(land.MillHub - land.Mill.Place).Add(new AutoRotateScript { speed = -40 });
@@ -92,7 +92,7 @@ public static class Roadside
     }
 
     /// <summary>Plain things in turn, tall and low by turns, every other tall one turned the other way.</summary>
-    sealed class Filler(Land land)
+    sealed class Filler(Country land)
     {
         readonly Sprite[] tall = [.. land.Plain.Intersect(land.Tall)];
         readonly Sprite[] low = [.. land.Plain.Intersect(land.Low)];
@@ -123,7 +123,7 @@ public static class Roadside
     {
         var front = road.Stage.Add("Front").Ordered(Roadway.FrontOrder);
         for (int i = 0; from < to; i++, from += 260 + i * 137 % 330)
-            front.Add(road.Land.Front[i % road.Land.Front.Length]).At(from, -445 - i * 53 % 75);
+            front.Add(road.Country.Front[i % road.Country.Front.Length]).At(from, -445 - i * 53 % 75);
     }
 
     /// <summary>Birds that flutter along above the road; child 0 of each is its body.</summary>
@@ -131,11 +131,11 @@ public static class Roadside
     {
         // In front of the stops' tanks and towers, which a bird behind would seem to perch on.
         var bird = road.Stage.Add("Bird").At(x, 250 + i % 3 * 35).Ordered(Roadway.FixturesOrder + 5);
-        var body = AddFlapping(bird, road.Land, beat: 0.2f);
+        var body = AddFlapping(bird, road.Country, beat: 0.2f);
         body.LocalMoveYTo(30, 0.9f + i % 3 * 0.2f).Eased(Ease.InOutSine).Forever();
         bird.Add<Flight>();
         if (i % 3 == 0)
-            AddChick(bird, body, road.Land);
+            AddChick(bird, body, road.Country);
         return bird;
     })];
 
@@ -143,7 +143,7 @@ public static class Roadside
     {
         foreach (float x in places)
         {
-            var bump = road.Stage.Add(road.Land.Bump, "speedBreaker").At(x, Roadway.Surface - 10).Ordered(Roadway.FixturesOrder);
+            var bump = road.Stage.Add(road.Country.Bump, "speedBreaker").At(x, Roadway.Surface - 10).Ordered(Roadway.FixturesOrder);
             bump.Add(new PolygonCollider(new(-110, 0), new(110, 0), new(58, 24), new(0, 31), new(-58, 24)) { Friction = 1 });
         }
     }
@@ -153,9 +153,9 @@ public static class Roadside
     {
         foreach (var (i, x) in places.Index())
         {
-            var shadow = road.Stage.Add(road.Land.PropShadow).At(x, Roadway.Surface).Ordered(Roadway.FixturesOrder);
+            var shadow = road.Stage.Add(road.Country.PropShadow).At(x, Roadway.Surface).Ordered(Roadway.FixturesOrder);
             var prop = road.Stage.Add("Prop").At(x, Roadway.Surface + PropSide / 2).Tagged("propes");
-            prop.Add(road.Land.Props[i % road.Land.Props.Length]).At(0, -PropSide / 2 - 3);
+            prop.Add(road.Country.Props[i % road.Country.Props.Length]).At(0, -PropSide / 2 - 3);
             prop.Add(new RigidBody { Mass = 0.05f, GravityScale = 2 });
             prop.Add(new BoxCollider(PropSide, PropSide));
             prop.Add(new KnockedProp(shadow));
@@ -168,7 +168,7 @@ public static class Roadside
     public static Node Marker(this Node parent, string name, float x, string tag = Node.Untagged) =>
         parent.Add(name).At(x, 0).Tagged(tag).With(new BoxCollider(20, 1200) { IsTrigger = true });
 
-    static Node AddFlapping(Node parent, Land land, float beat)
+    static Node AddFlapping(Node parent, Country land, float beat)
     {
         var body = parent.Add(land.Bird).At(0, 0);
         body.Add(land.BirdWing).At(0, 0).ScaleYTo(-0.6f, beat).Eased(Ease.InOutSine).Forever();
@@ -176,7 +176,7 @@ public static class Roadside
     }
 
     /// <summary>A chick that bobs along behind a bird. The trailing link turns edge-on, so the picture only follows it.</summary>
-    static void AddChick(Node bird, Node leader, Land land)
+    static void AddChick(Node bird, Node leader, Country land)
     {
         var trail = bird.Add("Trail").With(new boneRopeEffect { target = leader, offset_Xvalue = -1.25f, followSpeed_y = 3 });
         AddFlapping(bird, land, beat: 0.13f).Scaled(0.55f).Add(new shadowScript { targetPosition = trail, isControl_y = true });

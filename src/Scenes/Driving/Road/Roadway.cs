@@ -15,9 +15,9 @@ public sealed class Roadway
     /// <summary>Sorting orders between the backdrop and the vehicles, and in front of them.</summary>
     public const int SceneryOrder = Layers.Stage - 50, FixturesOrder = Layers.Stage - 20, FrontOrder = Layers.Stage + 100;
 
-    public Roadway(Scene scene, Land land)
+    public Roadway(Scene scene, Country land)
     {
-        Land = land;
+        Country = land;
         scene.Camera.HalfHeight = HalfHeight;
         Stage = scene.AddCanvas("Level", CanvasMode.World, Layers.Stage);
         var backdrop = Stage.Add("Backdrop").Ordered(Layers.Backdrop);
@@ -30,7 +30,7 @@ public sealed class Roadway
         Layer(backdrop, "Road", 0, tile => tile.Add(land.Road));
     }
 
-    public Land Land { get; }
+    public Country Country { get; }
 
     /// <summary>The land's set pieces that already stand along this road, which planting leaves out.</summary>
     public HashSet<Sprite> Standing { get; } = [];
@@ -59,8 +59,8 @@ public sealed class Roadway
 
     void AddClouds(Node tile)
     {
-        tile.Add(Land.Clouds[0]).At(-620, 260);
-        tile.Add(Land.Clouds[1]).At(90, 330).Scaled(0.7f);
-        tile.Add(Land.Clouds[1]).At(660, 230);
+        tile.Add(Country.Clouds[0]).At(-620, 260);
+        tile.Add(Country.Clouds[1]).At(90, 330).Scaled(0.7f);
+        tile.Add(Country.Clouds[1]).At(660, 230);
     }
 }
