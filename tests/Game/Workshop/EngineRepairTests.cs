@@ -25,7 +25,8 @@ public sealed class EngineRepairTests
         Assert.False(Repair.grindingSound.IsPlaying || Repair.spraySound.IsPlaying);
     }
 
-    /// <summary>Fire, soot and rust fade as the work goes on, no rust is left for the gun, and the radiator fills up.</summary>
+    /// <summary>Fire, soot and rust fade as the work goes on, no rust is left for the gun,
+    /// each part takes half a second of painting, and the radiator fills up.</summary>
     [Fact]
     public void WhatTheEngineShowsFollowsTheWork()
     {
@@ -35,6 +36,7 @@ public sealed class EngineRepairTests
         var parts = repair.rustedParts.Select(part => part.Require<rustedPartScript>()).ToArray();
         bool gunOffered = false;
         float radiator = 0;
+        int[] paintFrames = new int[parts.Length];
         run.Stepped += () =>
         {
             if (!repair.Exists())
@@ -49,6 +51,8 @@ public sealed class EngineRepairTests
             }
             foreach (var part in parts.Where(part => !part.isPainting && part.rustedLayer.Node.Active && part.progressBar.Fill > 0))
                 Check(part.rustedLayer.Alpha == 1 - part.progressBar.Fill, $"rust of {part.Node.Name}");
+            foreach (var (part, i) in parts.Select((part, i) => (part, i)).Where(pair => pair.part is { isPainting: true, speed: > 0 }))
+                paintFrames[i]++;
             radiator = Math.Max(radiator, repair.repairingItems_part2[^1]!.radiaterFillingLayer.Fill);
             if (!gunOffered && repair.isPart_2 && repair.activeTool == 1)
             {
@@ -60,6 +64,7 @@ public sealed class EngineRepairTests
         Assert.True(gunOffered);
         Assert.Empty(faults);
         Assert.Equal(1, radiator);
+        Assert.All(paintFrames, frames => Assert.InRange(frames, 29, 31));
 
         void Check(bool holds, string what)
         {
