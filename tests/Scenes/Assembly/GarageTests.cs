@@ -104,10 +104,15 @@ public sealed class GarageTests
         using var run = Start(SceneNames.TruckRepair, 0);
         var pumping = Scene.Find<truckRepairingScript>()!;
         Node[] taps = [Controller.Parts[0].Node, pumping.DragScriptOBJ.Node, .. Enumerable.Repeat(pumping.airPumpHandle, 4)];
+        var puff = pumping.airParticle;
         foreach (var node in taps)
         {
             Assert.True(run.Hands.Tap(run.Hands.Target(node)));
+            // Each stroke of the pump blows a puff that is seen, and gone before the next stroke.
+            if (node == pumping.airPumpHandle)
+                Assert.True(run.Hands.WaitUntil(() => puff.LocalScale.X > 0.25f, 0.3f));
             run.Hands.Wait(1.1f);
+            Assert.Equal(Vector3.Zero, puff.LocalScale);
         }
         run.Hands.Wait(20);
         Assert.True(Controller.isAirPumDone);
