@@ -70,6 +70,36 @@ public sealed class FarmTests
     }
 
     [Fact]
+    public void TheSprayFadesAStainOnlyWithinReach()
+    {
+        using var run = Enter(SceneNames.Hose);
+        run.Hands.Wait(1);
+        var gun = WaterGun.instance!;
+        var stain = gun.Stain[1];
+        var grip = run.Hands.Target(gun.Node)!.Point;
+        var sprayAtPress = gun.splash2.ScreenPosition;
+        Vector2 Aim(Vector2 spray) => grip + Camera.Main.WorldToScreen(spray) - sprayAtPress;
+        float closest = float.MaxValue;
+        run.Stepped += () => closest = Math.Min(closest, Vector2.Distance(gun.splash2.Position.XY(), stain.Position.XY()));
+
+        // Up from rest, then slowly along a lane just above the second stain, the others all well out of reach.
+        var lane = stain.Position.Y + 1.3f * gun.distance;
+        run.Hands.Down(grip);
+        run.Hands.MoveTo(Aim(new(gun.splash2.Position.X, lane)), 0.3f);
+        run.Hands.Wait(0.5f);
+        run.Hands.MoveTo(Aim(new(stain.Position.X + 2.2f, lane)), 2.5f);
+
+        Assert.InRange(closest, gun.distance, 1.4f * gun.distance);
+        Assert.DoesNotContain(true, gun.bStain);
+        Assert.Equal(1, stain.Image.Alpha);
+
+        run.Hands.MoveTo(Aim(stain.Position.XY() + new Vector2(0, 0.6f * gun.distance)), 0.3f);
+        Assert.True(run.Hands.WaitUntil(() => stain.Image.Alpha == 0, 1.5f));
+        run.Hands.Up();
+        Assert.Equal([false, true, false, false, false], gun.bStain);
+    }
+
+    [Fact]
     public void NoBalloonCanBeTouchedUnderTheBannerNorStaysOverTheTitle()
     {
         Vector2[] banner =
