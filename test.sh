@@ -25,6 +25,10 @@ if [[ $(uname) == Linux ]]; then
       $admin env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
     fi
   fi
+  # The Mac bundles' property lists are read by Python's own reader.
+  if ! command -v python3 >/dev/null && command -v apt-get >/dev/null; then
+    $([[ $EUID == 0 ]] || echo sudo) env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends python3 >/dev/null
+  fi
   # The playtest tool then starts a virtual screen, and no window opens on anybody's desktop.
   unset DISPLAY WAYLAND_DISPLAY
 fi
@@ -38,6 +42,8 @@ if [[ $(uname) == Linux ]]; then
   step "Tests in a real window"
   tests/window-tests.sh --no-build --nologo
 fi
+step "The Mac bundles"
+tests/mac-bundle-tests.sh --no-build --nologo
 
 data=$(mktemp -d)
 trap 'rm -rf "$data"' EXIT

@@ -9,7 +9,7 @@ sealed class SystemBrowser : IHost
     {
         if (!App.CanOpen(address))
             return;
-        var uri = new Uri(address == App.ShippedPrivacyPage ? Path.Combine(AppContext.BaseDirectory, address) : address);
+        var uri = new Uri(address == App.ShippedPrivacyPage ? ContentFolder.Shipped(address) : address);
         if (Sdl.OpenUrl(uri.AbsoluteUri) != 0)
             Log.Warn($"No browser would open {uri.AbsoluteUri}.");
     }

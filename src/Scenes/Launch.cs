@@ -27,9 +27,12 @@ public sealed record LaunchOptions
 /// <summary>The one way a game begins, in the window, the playtest tool and the tests.</summary>
 public static class Launch
 {
-    public static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            "OrvaneTrucks");
+    public static string DefaultDataFolder => Path.Combine(ApplicationData, "OrvaneTrucks");
+
+    /// <summary>The runtime gives a Mac the Linux folder; a Mac program keeps its data in Application Support.</summary>
+    static string ApplicationData => OperatingSystem.IsMacOS()
+        ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), "Library", "Application Support")
+        : Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
     /// <summary>The line to print for a scene name that the build does not have, or null for one it has.</summary>
     public static string? ComplainAboutScene(string name) => SceneList.Catalog.Find(name) is null

@@ -7,7 +7,10 @@ static unsafe class OpenAl
 {
     const int Gain = 0x100A;
 
-    static string FileName => OperatingSystem.IsWindows() ? "openal.dll" : OperatingSystem.IsMacOS() ? "libopenal.dylib" : "libopenal.so";
+    /// <summary>The name of the library in a Mac build.</summary>
+    public const string MacFileName = "libopenal.dylib";
+
+    static string FileName => OperatingSystem.IsWindows() ? "openal.dll" : OperatingSystem.IsMacOS() ? MacFileName : "libopenal.so";
 
     /// <summary>Sets the listener's gain, which may be above 1; false if the library cannot be reached.</summary>
     public static bool SetListenerGain(float gain)

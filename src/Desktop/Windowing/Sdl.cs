@@ -14,13 +14,16 @@ static unsafe partial class Sdl
 
     const string Library = "SDL2";
 
+    /// <summary>The name of the library in a Mac build.</summary>
+    public const string MacFileName = "libSDL2-2.0.0.dylib";
+
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, search) =>
         name == Library ? NativeLibrary.Load(FileName, assembly, search) : 0);
 
     public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
 
     static string FileName =>
-        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? MacFileName : "libSDL2-2.0.so.0";
 
     [LibraryImport(Library, EntryPoint = "SDL_Init")]
     public static partial int Init(uint systems);
