@@ -50,28 +50,26 @@ public static class SceneList
         new(SceneNames.CarMenu, CarMenus.CarMainMenu.Build),
         .. CarMenus.CarLevel.All,
     ],
-    new Dictionary<string, Template>
+    new Dictionary<string, Template>(Lands.All.SelectMany(TruckTemplates))
     {
-        // Assembly
-        ["assemblingTrucks/Truck_0_Data"] = Assembly.AssemblyHall.Kit(0),
-        ["assemblingTrucks/Truck_1_Data"] = Assembly.AssemblyHall.Kit(1),
-        ["assemblingTrucks/Truck_2_Data"] = Assembly.AssemblyHall.Kit(2),
-        ["assemblingTrucks/Truck_3_Data"] = Assembly.AssemblyHall.Kit(3),
-
-        // Fuelling and washing
-        ["fuelingTrucks/TruckVehicle_0"] = Fuel.FuellingTruck.Of(0),
-        ["fuelingTrucks/TruckVehicle_1"] = Fuel.FuellingTruck.Of(1),
-        ["fuelingTrucks/TruckVehicle_2"] = Fuel.FuellingTruck.Of(2),
-        ["fuelingTrucks/TruckVehicle_3"] = Fuel.FuellingTruck.Of(3),
-        ["washingTrucks/TruckVehicle_0"] = Washing.WashingTruck.Of(0),
-        ["washingTrucks/TruckVehicle_1"] = Washing.WashingTruck.Of(1),
-        ["washingTrucks/TruckVehicle_2"] = Washing.WashingTruck.Of(2),
-        ["washingTrucks/TruckVehicle_3"] = Washing.WashingTruck.Of(3),
-
         // Start-up
         [SplashManager.PanelPath] = StartUp.PolicySplash.Panel,
         [InternetPanelManager.PopupPath] = StartUp.Popups.NoInternet,
     });
+
+    /// <summary>
+    /// The truck of a level's land as the assembly hall, the filling station and the wash bay bring it in, under the names
+    /// that the rules load it by.
+    /// </summary>
+    static IEnumerable<KeyValuePair<string, Template>> TruckTemplates(Land land, int level)
+    {
+        yield return Named("assemblingTrucks", $"Truck_{level}_Data", Assembly.AssemblyHall.Kit);
+        yield return Named("fuelingTrucks", $"TruckVehicle_{level}", Fuel.FuellingTruck.Of);
+        yield return Named("washingTrucks", $"TruckVehicle_{level}", Washing.WashingTruck.Of);
+
+        KeyValuePair<string, Template> Named(string folder, string name, Func<string, int, Template> template) =>
+            new($"{folder}/{name}", template(name, land.Truck));
+    }
 
     /// <summary>Puts in place what the start-up scenes would have, for a launch that begins further on.</summary>
     public static void AddPersistentObjects(Scene scene)

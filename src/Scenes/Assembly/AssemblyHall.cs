@@ -16,9 +16,9 @@ public static class AssemblyHall
     }
 
     /// <summary>A truck in pieces, with its rack.</summary>
-    public static Template Kit(int index) => parent =>
+    public static Template Kit(string name, int index) => parent =>
     {
-        var root = parent.Add($"Truck_{index}_Data");
+        var root = parent.Add(name);
         var data = root.Add<assemblingTruckData>();
         var record = new assemblingTruckData.truck_RB { dragController = root.PartGroup() };
         var truck = record.Park(root, index);

@@ -21,9 +21,9 @@ public static class FuellingTruck
 
     static readonly ParticleStyle TyreSmoke = Effects.Poof with { Burst = 5, Size = (40, 70) };
 
-    public static Template Of(int index) => parent =>
+    public static Template Of(string name, int index) => parent =>
     {
-        var root = parent.Add($"TruckVehicle_{index}");
+        var root = parent.Add(name);
         var truck = new TruckRig(root.Add("Lane").Scaled(1 / Scale).At(-ModelX / Scale, 0), index);
         truck.Car.dissableApplyInstantBrake();
         truck.Beam.Add(new AudioSource(Sounds.Horn));

@@ -17,9 +17,9 @@ public static class WashingTruck
     static readonly Vector2[] Splats =
         [new(-385, 320), new(-290, 380), new(-30, 290), new(330, 250), new(-260, 250), new(170, 220)];
 
-    public static Template Of(int index) => parent =>
+    public static Template Of(string name, int index) => parent =>
     {
-        var truck = new TruckRig(parent, index, plan => plan with { Name = $"TruckVehicle_{index}" });
+        var truck = new TruckRig(parent, index, plan => plan with { Name = name });
         truck.Car.dissableApplyInstantBrake();
         truck.Beam.Add(new AudioSource(Sounds.Horn));
         truck.Smoke.PlayOnEnable = false;
