@@ -97,7 +97,7 @@ public sealed partial class Gameplay_1_Script
         if (Environment is 3 or 4)
             yield return AdBreak.Take();
         closeDriveTuto();
-        if (Environment == 4)
+        if (freeing == Freeing.Tree)
             yield return Wait.For(FellTree());
         if (Environment != 0)
             craneTruck?.Show();

@@ -5,6 +5,12 @@ public sealed partial class Gameplay_1_Script
 {
     const int RescueHint = 0;
 
+    /// <summary>What the vehicle at the stuck truck does when its button is pressed.</summary>
+    public enum Freeing { None, Cement, Tree }
+
+    /// <summary>Chosen by the land with its rescue; no vehicle of this kind comes where it is none.</summary>
+    public Freeing freeing;
+
     public Node craneTruckCarController = null!;
     public Node cementThrowBtn = null!;
     public Animator cementThrowAnim = null!;
@@ -34,11 +40,11 @@ public sealed partial class Gameplay_1_Script
         cementThrowBtn.Hide();
         indicatorController.hideTheIndicator(RescueHint);
         cementThrowAnim.Enabled = true;
-        if (Environment == 4)
+        if (freeing == Freeing.Tree)
         {
             Run(treeExtractorFun());
         }
-        else if (Environment != 0)
+        else if (freeing == Freeing.Cement)
         {
             craneliftSound.Play();
             craneliftSound.FadeTo(1, 1);

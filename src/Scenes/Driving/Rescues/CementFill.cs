@@ -31,7 +31,8 @@ sealed class CementFill : IRescue
         level.craneliftSound = frame.Sound(Sounds.Pour, volume: 0);
 
         var mixer = Rescuers.AddFreeing(
-            frame, truck, Art.CementTruck.Wheel, MixerX, Art.LevelButtons.Pour, Voices.Driving.PourTheCement);
+            frame, truck, Gameplay_1_Script.Freeing.Cement, Art.CementTruck.Wheel, MixerX, Art.LevelButtons.Pour,
+            Voices.Driving.PourTheCement);
         var chute = mixer.Look.Add(Art.CementTruck.Chute).Turned(-70);
         level.cementMixtureItems = AddDrum(mixer.Look);
         mixer.Look.Add(Art.CementTruck.Body);

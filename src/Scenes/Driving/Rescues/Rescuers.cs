@@ -34,10 +34,14 @@ static class Rescuers
         return vehicle;
     }
 
-    /// <summary>Adds a vehicle that frees the truck at the press of a button and leaves it to drive to the garage.</summary>
-    public static Vehicle AddFreeing(DriveFrame frame, Tanker truck, Sprite wheel, float x, Sprite button, SoundClip hint)
+    /// <summary>
+    /// Adds a vehicle that frees the truck in its own way at the press of a button and leaves it to drive to the garage.
+    /// </summary>
+    public static Vehicle AddFreeing(
+        DriveFrame frame, Tanker truck, Gameplay_1_Script.Freeing way, Sprite wheel, float x, Sprite button, SoundClip hint)
     {
         var (level, stage) = (frame.Level, frame.Road.Stage);
+        level.freeing = way;
         var vehicle = Add(frame, "Main_Body_crane", wheel, x);
         (level.craneTruck, level.craneTruckCarController) = (vehicle.Root, vehicle.Body);
         level.craneStopBoundry = vehicle.StopLine(stage, "craneStopBoundry", x, "craneStopBoundry", reversing: true);

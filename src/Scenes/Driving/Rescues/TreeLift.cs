@@ -25,7 +25,8 @@ sealed class TreeLift : IRescue
         RoadHole.Dig(frame, truck);
         AddTree(frame);
         var extractor = Rescuers.AddFreeing(
-            frame, truck, Art.TreeExtractor.Wheel, ExtractorX, Art.LevelButtons.Grab, Voices.Driving.LiftTheTree);
+            frame, truck, Gameplay_1_Script.Freeing.Tree, Art.TreeExtractor.Wheel, ExtractorX, Art.LevelButtons.Grab,
+            Voices.Driving.LiftTheTree);
         AddArm(frame, extractor.Look);
         extractor.Look.Add(Art.TreeExtractor.Body);
         frame.Level.areaEffectorTreeTruck = AddLogs(frame);
