@@ -1,5 +1,6 @@
 using Orvane.Playtest.Routes;
 using Orvane.Scenes;
+using Orvane.Scenes.Kits;
 
 namespace Orvane.Playtest;
 
@@ -11,9 +12,12 @@ public sealed record Arguments(string Verb)
 {
     static readonly string[] Verbs = ["play", "monkey", "script", "bench"];
 
-    const string ValidOptions =
-        "--data DIR, --seed N, --no-ads, --window, --sound, --record FILE, --only speech|music|effect, --shots DIR, --every S, --dawdle S, --set KEY=INT, "
-        + "--rounds N, --seeds N, --scene NAME, --level 0..3, --second-half, --published DIR";
+    /// <summary>The highest level number: the last land's.</summary>
+    static readonly int LastLevel = Lands.All.Count - 1;
+
+    static readonly string ValidOptions =
+        "--data DIR, --seed N, --no-ads, --window, --sound, --record FILE, --only speech|music|effect, --shots DIR, --every S, "
+        + $"--dawdle S, --set KEY=INT, --rounds N, --seeds N, --scene NAME, --level 0..{LastLevel}, --second-half, --published DIR";
 
     public string? Subject { get; init; }
     public RunOptions Run { get; init; } = new();
@@ -60,7 +64,7 @@ public sealed record Arguments(string Verb)
                 "--shots" => run with { Shots = Value() },
                 "--every" => run with { ShotSeconds = Number(0.01f, 60f) },
                 "--scene" => run with { Scene = SceneNamed(Value()) },
-                "--level" => run with { Level = Number(0, 3) },
+                "--level" => run with { Level = Number(0, LastLevel) },
                 "--second-half" => run with { SecondHalf = true },
                 "--set" => Value().Split('=') is [var key, var text] && int.TryParse(text, out int value)
                     ? run with { Stored = [.. run.Stored, (key, value)] }

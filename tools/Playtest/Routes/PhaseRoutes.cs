@@ -1,3 +1,5 @@
+using Orvane.Scenes.Kits;
+
 namespace Orvane.Playtest.Routes;
 
 /// <summary>One environment of phase 1, from the launch to the level list after its washing.</summary>
@@ -21,17 +23,18 @@ public sealed class EnvironmentRoute(int slot) : IRoute
     }
 }
 
-/// <summary>The four environments, each unlocked by the one before.</summary>
+/// <summary>The environments of all the lands, each unlocked by the one before.</summary>
 public sealed class Phase1Route : IRoute
 {
     public string Name => "phase1";
 
     public void Play(Autoplayer player)
     {
-        for (int slot = 0; slot < SceneNames.DrivingLevels.Count; slot++)
+        int lands = Lands.All.Count;
+        for (int slot = 0; slot < lands; slot++)
             EnvironmentRoute.PlaySlot(player, slot);
-        Autoplayer.Expect(SceneNames.DrivingLevels.All(player.Run.Visited.Contains), "all four driving levels played");
-        Autoplayer.Expect(Store.GetInt(Keys.Phase1Progress) == 4, $"{Keys.Phase1Progress} = 4");
+        Autoplayer.Expect(SceneNames.DrivingLevels.Take(lands).All(player.Run.Visited.Contains), "every land's driving level played");
+        Autoplayer.Expect(Store.GetInt(Keys.Phase1Progress) == lands, $"{Keys.Phase1Progress} = {lands}");
     }
 }
 

@@ -1,10 +1,12 @@
+using Orvane.Scenes.Kits;
+
 namespace Orvane.Playtest.Routes;
 
 /// <summary>The routes by name. Each begins at a launch.</summary>
 public static class RouteList
 {
     static readonly IRoute[] Routes =
-        [.. Discovery.All<IRoute>(), .. Enumerable.Range(0, 4).Select(slot => new EnvironmentRoute(slot))];
+        [.. Discovery.All<IRoute>(), .. Enumerable.Range(0, Lands.All.Count).Select(slot => new EnvironmentRoute(slot))];
 
     static readonly Dictionary<string, string[]> Groups = new()
     {
