@@ -17,7 +17,7 @@ public sealed record Arguments(string Verb)
 
     static readonly string ValidOptions =
         "--data DIR, --seed N, --no-ads, --window, --sound, --record FILE, --only speech|music|effect, --shots DIR, --every S, "
-        + $"--dawdle S, --set KEY=INT, --rounds N, --seeds N, --scene NAME, --level 0..{LastLevel}, --second-half, --published DIR";
+        + $"--dawdle S, --set KEY=INT, --rounds N, --seeds N, --scene NAME, --level 0..{LastLevel}, --second-half, --published DIR, --runs N";
 
     public string? Subject { get; init; }
     public RunOptions Run { get; init; } = new();
@@ -26,6 +26,9 @@ public sealed record Arguments(string Verb)
 
     /// <summary>For the benchmark: a folder that the game was published to, whose compiled code is to be timed.</summary>
     public string? Published { get; init; }
+
+    /// <summary>For the benchmark: how many times it measures, each in a fresh process, to give medians.</summary>
+    public int Runs { get; init; } = 3;
 
     /// <summary>Seconds that the autoplayer sits idle before each thing it does.</summary>
     public float Dawdle { get; init; }
@@ -44,6 +47,7 @@ public sealed record Arguments(string Verb)
                 "--rounds" => parsed with { Rounds = Number(1, int.MaxValue) },
                 "--dawdle" => parsed with { Dawdle = Number(0f, 3600f) },
                 "--published" when verb == "bench" => parsed with { Published = Path.GetFullPath(Value()) },
+                "--runs" when verb == "bench" => parsed with { Runs = Number(1, 9) },
                 [not '-', ..] when parsed.Subject is null && verb != "script" => parsed with { Subject = word },
                 _ => parsed with { Run = WithOption(parsed.Run, word) },
             };

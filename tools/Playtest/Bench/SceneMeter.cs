@@ -3,45 +3,19 @@ using Orvane.Playtest.Pictures;
 
 namespace Orvane.Playtest.Bench;
 
-/// <summary>What was measured in one scene. Times are milliseconds; work is the processor time of all threads.</summary>
-sealed record SceneFigures(string Name)
-{
-    public Samples Step { get; } = new();
-    public Samples Frame { get; } = new();
-    public Samples Bare { get; } = new();
-    public Samples FrameWork { get; } = new();
-    public Samples BareWork { get; } = new();
-    public Samples DrawCalls { get; } = new();
-    public Samples Bytes { get; } = new();
-    public Samples Load { get; } = new();
-    public Samples Megabytes { get; } = new();
-
-    /// <summary>From one picture to the next while the scene is played in real time, every step drawn.</summary>
-    public Samples Interval { get; } = new();
-
-    /// <summary>The same for bare frames drawn at the same pace just after.</summary>
-    public Samples BareInterval { get; } = new();
-
-    /// <summary>Real-time pictures that came later than a player forgives, the launch's first ones included.</summary>
-    public int Over33 { get; set; }
-
-    public int Over50 { get; set; }
-
-    /// <summary>Milliseconds that the game's thread spent compiling code in the scene's steps, its load aside.</summary>
-    public double Compiling { get; set; }
-
-    /// <summary>Pages that had to be loaded when first drawn, in the middle of the scene.</summary>
-    public int LateLoads { get; set; }
-}
-
 /// <summary>
 /// Times every step of a run and draws a sample, each beside the scene's own frame replayed through a plain sprite batch
 /// (its floor), which meets the same state of the machine.
 /// Stretches of each scene are also played in real time, each step drawn, as the game's own loop would.
+/// What the bench does for itself (floors, recording, its books) stops the clock of the intervals and is not charged to
+/// a step; what the autoplayer does between steps is charged to the time, not to the bytes.
 /// </summary>
 sealed class SceneMeter
 {
     const int StepsPerFrame = 31;
+
+    /// <summary>In real time a frame is sampled more often, so that a scene of a few seconds has samples enough.</summary>
+    const int PacedStepsPerFrame = 5;
 
     /// <summary>Every scene is played in real time from its first picture for this many steps...</summary>
     const int FirstStretch = 120;
@@ -55,16 +29,32 @@ sealed class SceneMeter
     /// <summary>As in the game's loop: after a stall the game slows down rather than leaps.</summary>
     const int StepsBehindAtMost = 4;
 
+    const double Late = 50;
+    const int SlowestKept = 8;
+
     static readonly long Tick = (long)(Stopwatch.Frequency * Time.RealDelta);
 
     readonly Dictionary<string, SceneFigures> scenes = [];
+    readonly List<SlowStep> slowest = [];
     int stepsInScene;
     int lateLoads;
     int catchingUp;
     long due, lastPicture;
     string? recorded;
 
+    /// <summary>The last step, whose bytes are known only at the next one's start, and its own thread's share of them.</summary>
+    SceneFigures? unsettled;
+
+    long unsettledBytes;
+    long allBytes, ownThreadBytes;
+
+    /// <summary>When the last step's work ended, and what the bench spent since on itself and on keeping the pace.</summary>
+    long workEnd, ownTicks, waitTicks;
+
     public IEnumerable<SceneFigures> Scenes => scenes.Values;
+
+    /// <summary>The slowest steps outside a load, slowest first.</summary>
+    public IEnumerable<SlowStep> Slowest => slowest;
 
     static double Work => Environment.CpuUsage.TotalTime.TotalMilliseconds;
 
@@ -72,12 +62,41 @@ sealed class SceneMeter
     {
         Display.Viewer.Draw(run.Engine);
         (stepsInScene, lastPicture, lateLoads) = (0, 0, Display.Viewer.LatePageLoads);
+        (unsettled, workEnd, ownTicks, waitTicks) = (null, Stopwatch.GetTimestamp(), 0, 0);
+        Settle();
         run.Stepper = () => Measure(run.Engine);
     }
 
-    static double Since(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    /// <summary>Books the run's last step, before the run goes.</summary>
+    public void Stop()
+    {
+        Settle();
+        unsettled = null;
+    }
+
+    static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
+
+    static double Since(long start) => Milliseconds(Stopwatch.GetTimestamp() - start);
 
     static bool IsPaced(int step) => step < FirstStretch || step % StretchEvery < Stretch;
+
+    /// <summary>Charges the last step with what every thread allocated since its start, but this thread outside the step.</summary>
+    void Settle()
+    {
+        long all = GC.GetTotalAllocatedBytes(precise: true), own = GC.GetAllocatedBytesForCurrentThread();
+        unsettled?.Bytes.Add(unsettledBytes + (all - allBytes) - (own - ownThreadBytes));
+        (allBytes, ownThreadBytes) = (all, own);
+    }
+
+    /// <summary>Ends a stretch of the bench's own work: the real-time clock stood still for it.</summary>
+    void OwnSince(long start)
+    {
+        long spent = Stopwatch.GetTimestamp() - start;
+        ownTicks += spent;
+        due += spent;
+        if (lastPicture != 0)
+            lastPicture += spent;
+    }
 
     static void MeasureBare(SceneFigures figures)
     {
@@ -107,16 +126,10 @@ sealed class SceneMeter
         for (int i = 0; i < BareStretch; i++, next += Tick)
         {
             AwaitDue(next);
-            var (work, start) = (Work, Stopwatch.GetTimestamp());
             Display.Viewer.DrawPlain();
             long now = Stopwatch.GetTimestamp();
-            if (i % (StepsPerFrame / 2) == 0)
-            {
-                figures.Bare.Add(Since(start));
-                figures.BareWork.Add(Work - work);
-            }
             if (last != 0)
-                figures.BareInterval.Add((now - last) * 1000.0 / Stopwatch.Frequency);
+                figures.BareInterval.Add(Milliseconds(now - last));
             last = now;
             next = Math.Max(next, now - StepsBehindAtMost * Tick);
         }
@@ -124,13 +137,20 @@ sealed class SceneMeter
 
     void Measure(Engine engine)
     {
+        long own = Stopwatch.GetTimestamp();
+        Settle();
         var before = Scene.Active;
         bool isPaced = IsPaced(stepsInScene);
         if (isPaced && lastPicture == 0)
             due = Stopwatch.GetTimestamp();
+        OwnSince(own);
         if (isPaced)
+        {
+            long waiting = Stopwatch.GetTimestamp();
             AwaitDue(due);
-        bool isSampled = Time.Frame % StepsPerFrame == 0;
+            waitTicks += Stopwatch.GetTimestamp() - waiting;
+        }
+        bool isSampled = isPaced ? stepsInScene % PacedStepsPerFrame == 0 : Time.Frame % StepsPerFrame == 0;
         var cost = Cost.Now;
         engine.Step();
         cost = Cost.Now - cost;
@@ -139,7 +159,11 @@ sealed class SceneMeter
         // A scene that ended within its stretch still gets its floor, from a frame of its own, before its pages go.
         if (hasLoaded && isPaced && scenes.TryGetValue(before.Name, out var left) && left.BareInterval.Count == 0
             && recorded == before.Name)
+        {
+            own = Stopwatch.GetTimestamp();
             MeasureBarePaced(left);
+            OwnSince(own);
+        }
         due += Tick;
         // Behind the pace, the game's loop takes the steps that are due before it draws again.
         bool catchesUp = isPaced && !hasLoaded && Stopwatch.GetTimestamp() >= due && catchingUp < StepsBehindAtMost - 1;
@@ -150,8 +174,10 @@ sealed class SceneMeter
         long drawn = Stopwatch.GetTimestamp();
         cost += Cost.Now - drawing;
         catchingUp = catchesUp ? catchingUp + 1 : 0;
-        var list = engine.Draw();
+        double interval = Milliseconds(drawn - workEnd - ownTicks - waitTicks);
+        (workEnd, ownTicks, waitTicks, own) = (drawn, 0, 0, drawn);
 
+        var list = engine.Draw();
         if (!scenes.TryGetValue(Scene.Active.Name, out var figures))
             scenes[Scene.Active.Name] = figures = new(Scene.Active.Name);
         if (Display.Viewer.LatePageLoads != lateLoads)
@@ -165,30 +191,33 @@ sealed class SceneMeter
         if (hasLoaded)
         {
             figures.Load.Add(cost.Milliseconds);
-            MeasureBare(figures);
-            (stepsInScene, lastPicture) = (0, 0);
+            figures.Megabytes.Add(Environment.WorkingSet / 1e6);
+            (stepsInScene, lastPicture, unsettled) = (0, 0, null);
+            OwnSince(own);
             return;
         }
         figures.Compiling += cost.Compiling;
+        // In real time the interval is from picture to picture, and the steps that catch up have none of their own.
         if (isPaced && !catchesUp)
-            NotePicture(figures, drawn);
+            interval = NotePicture(figures, drawn);
+        if (!isPaced || !catchesUp)
+            NoteInterval(figures, interval, isPaced);
+        if (isSampled)
+        {
+            figures.Frame.Add(cost.Milliseconds);
+            figures.FrameWork.Add(cost.Work);
+            MeasureBare(figures);
+        }
         if (isPaced && !IsPaced(stepsInScene))
         {
             Record(list);
             MeasureBarePaced(figures);
             lastPicture = 0;
         }
-        if (isSampled)
-        {
-            figures.Frame.Add(cost.Milliseconds);
-            figures.FrameWork.Add(cost.Work);
-            // In real time the floor's frames come at the end of the stretch, so as not to upset its pace.
-            if (!isPaced)
-                MeasureBare(figures);
-        }
         figures.Step.Add(step);
-        figures.Bytes.Add(cost.Bytes);
         figures.DrawCalls.Add(list.Batches.Length);
+        (unsettled, unsettledBytes) = (figures, cost.Bytes);
+        OwnSince(own);
     }
 
     void Record(DrawList list)
@@ -197,25 +226,41 @@ sealed class SceneMeter
         recorded = Scene.Active.Name;
     }
 
-    void NotePicture(SceneFigures figures, long drawn)
+    /// <summary>The time since the last picture, or 0 for the first of a stretch.</summary>
+    double NotePicture(SceneFigures figures, long drawn)
     {
+        double interval = 0;
         if (lastPicture != 0)
         {
-            double interval = (drawn - lastPicture) * 1000.0 / Stopwatch.Frequency;
+            interval = Milliseconds(drawn - lastPicture);
             figures.Interval.Add(interval);
             figures.Over33 += interval > 33 ? 1 : 0;
-            figures.Over50 += interval > 50 ? 1 : 0;
         }
         lastPicture = drawn;
         due = Math.Max(due, drawn - StepsBehindAtMost * Tick);
+        return interval;
+    }
+
+    void NoteInterval(SceneFigures figures, double interval, bool inRealTime)
+    {
+        figures.Slowest = Math.Max(figures.Slowest, interval);
+        if (interval <= Late)
+            return;
+        figures.Over50++;
+        slowest.Add(new(figures.Name, stepsInScene - 1, interval, inRealTime));
+        slowest.Sort((a, b) => b.Milliseconds.CompareTo(a.Milliseconds));
+        if (slowest.Count > SlowestKept)
+            slowest.RemoveAt(SlowestKept);
     }
 }
 
-/// <summary>What some work cost: its time, the processor time and allocation of all threads, and the game's thread's compiling.</summary>
+/// <summary>
+/// What some work cost: its time, the processor time of all threads, and the game's thread's allocation and compiling.
+/// </summary>
 readonly record struct Cost(long Ticks, double Work, long Bytes, double Compiling)
 {
     public static Cost Now => new(Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime.TotalMilliseconds,
-        GC.GetTotalAllocatedBytes(precise: true),
+        GC.GetAllocatedBytesForCurrentThread(),
         System.Runtime.JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds);
 
     public double Milliseconds => Ticks * 1000.0 / Stopwatch.Frequency;
