@@ -11,11 +11,11 @@ static class FuelPump
     /// <summary>The needle's angle when empty and after each press.</summary>
     static readonly float[] NeedleAngles = [84, 32, -26, -80];
 
-    public static void Build(FuelScene fuel, Node forecourt)
+    public static void Build(FuelScene fuel, Node forecourt, Sprite body)
     {
         var pump = forecourt.Add("Pump").Ordered(Order);
-        fuel.pump_img = pump.Add(Art.Pump.Body).Image;
-        fuel.pump_spr = pump.Add(Art.Pump.Body).Faded().Image;
+        fuel.pump_img = pump.Add(body).Image;
+        fuel.pump_spr = pump.Add(body).Faded().Image;
         fuel.literText = pump.Text("0.0", 50, Color.Hex(0xFFE27A)).At(Art.Pump.Counter).Require<Label>();
         fuel.fuelGuageAmount_1 = pump.Add(Art.Pump.Fuel).Image;
         (fuel.fuelGuageAmount_1.FillMethod, fuel.fuelGuageAmount_1.Fill) = (FillMethod.Vertical, 0.75f);

@@ -36,7 +36,7 @@ public static class FuelStation
         forecourt.Lane("stopBoundryForFuel", TruckX, TruckScale);
         fuel.canvasGroup = forecourt.Add(new CanvasGroup { BlocksRaycasts = false });
         fuel.truckParentOBJ = forecourt.Add("Trucks").At(new Vector2(EntryX, TruckStopKit.Ground) - TruckInParent);
-        FuelPump.Build(fuel, forecourt);
+        FuelPump.Build(fuel, forecourt, land.Station.Build.Pump);
         Nozzles.Build(fuel, forecourt, land.Truck);
         WindscreenTools.Build(fuel, scene, stage);
     }

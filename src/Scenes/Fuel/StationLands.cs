@@ -22,9 +22,9 @@ static class StationLands
         var station = forecourt.Add("Station").Ordered(Layers.Backdrop);
         Node[] own =
         [
-            station.Add(Art.Station.Ground),
-            station.Add(Art.Station.Canopy),
-            station.Add(Art.Station.Pillar),
+            station.Add(look.Build.Ground),
+            station.Add(look.Build.Canopy),
+            station.Add(look.Build.Pillar),
             station.Add(Art.Station.Sign),
         ];
         if (look.Light is { } light)

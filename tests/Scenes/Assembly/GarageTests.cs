@@ -75,6 +75,36 @@ public sealed class GarageTests
         }
     }
 
+    /// <summary>What each land builds of its own, by land, where a child would see the same room again.</summary>
+    public static TheoryData<string, Sprite[][]> OwnPiecesOfEachLand => new()
+    {
+        {
+            SceneNames.Fuel,
+            [
+                [Art.StationOrchard.Pump, Art.StationOrchard.Canopy, Art.StationOrchard.Pillar, Art.StationOrchard.Ground],
+                [Art.StationCanyon.Pump, Art.StationCanyon.Canopy, Art.StationCanyon.Pillar, Art.StationCanyon.Ground],
+                [Art.StationSnow.Pump, Art.StationSnow.Canopy, Art.StationSnow.Pillar, Art.StationSnow.Ground],
+                [Art.StationDusk.Pump, Art.StationDusk.Canopy, Art.StationDusk.Pillar, Art.StationDusk.Ground],
+            ]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(OwnPiecesOfEachLand))]
+    public void EachLandBuildsItsOwnRoom(string scene, Sprite[][] lands)
+    {
+        foreach (var (level, own) in lands.Index())
+        {
+            using var run = Start(scene, level);
+            var drawn = run.Engine.Tree.Root.GetInSubtree<Image>()
+                .Where(image => image.Node.ActiveInHierarchy)
+                .Select(image => image.Sprite)
+                .ToHashSet();
+            var shown = lands.SelectMany(pieces => pieces).Where(drawn.Contains);
+            Assert.Equal(own.Select(piece => piece.Name), shown.Select(piece => piece.Name));
+        }
+    }
+
     [Fact]
     public void PartsTappedInQuickSuccessionAllCount()
     {

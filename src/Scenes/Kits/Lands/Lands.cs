@@ -19,7 +19,10 @@ public static class Lands
         Hall = new(Color.White, Art.Land1Props.Tall1, Art.HallLands.Poster1, Art.HallLands.Crate1),
         Station = new(
             Art.StationOrchard.Backdrop, Art.StationOrchard.BehindShop, Art.StationOrchard.Shop, Art.StationOrchard.Trim,
-            Art.Land1Props.Tall1),
+            Art.Land1Props.Tall1)
+        {
+            Build = new(Art.StationOrchard.Pump, Art.StationOrchard.Canopy, Art.StationOrchard.Pillar, Art.StationOrchard.Ground),
+        },
         WashBay = new(Art.WashLands.Orchard),
         OilStops = new() { Build = new(Art.OilOrchard.Derrick, Art.OilOrchard.Pump, Art.OilOrchard.Depot, Art.OilOrchard.Tank) },
         Repair = new(Art.RepairOrchard.Room, null, Art.GarageViews.Orchard),
@@ -46,7 +49,10 @@ public static class Lands
         },
         Station = new(
             Art.StationCanyon.Backdrop, Art.StationCanyon.BehindShop, Art.StationCanyon.Shop, Art.StationCanyon.Trim,
-            Art.Land2Props.Tall2),
+            Art.Land2Props.Tall2)
+        {
+            Build = new(Art.StationCanyon.Pump, Art.StationCanyon.Canopy, Art.StationCanyon.Pillar, Art.StationCanyon.Ground),
+        },
         WashBay = new(Art.WashLands.Canyon),
         OilStops = new()
         {
@@ -77,6 +83,7 @@ public static class Lands
             Art.StationSnow.Backdrop, Art.StationSnow.BehindShop, Art.StationSnow.Shop, Art.StationSnow.Trim,
             Art.Land3Props.Tall3)
         {
+            Build = new(Art.StationSnow.Pump, Art.StationSnow.Canopy, Art.StationSnow.Pillar, Art.StationSnow.Ground),
             OnTheCanopy = Art.StationSnow.CanopySnow,
         },
         WashBay = new(Art.WashLands.SnowyTown),
@@ -113,6 +120,7 @@ public static class Lands
             Art.StationDusk.Backdrop, Art.StationDusk.BehindShop, Art.StationDusk.Shop, Art.StationDusk.Trim,
             Art.Land4Props.Tall4)
         {
+            Build = new(Art.StationDusk.Pump, Art.StationDusk.Canopy, Art.StationDusk.Pillar, Art.StationDusk.Ground),
             OnTheCanopy = Art.StationDusk.CanopyLights,
             Light = Color.Hex(0xC4BDE8),
         },

@@ -30,12 +30,21 @@ public sealed record HallLook(Color Light, Sprite BeyondTheDoor, Sprite Poster, 
 /// </summary>
 public sealed record StationLook(Sprite Backdrop, Sprite BehindTheShop, Sprite Shop, Sprite Trim, Sprite Tree)
 {
+    /// <summary>How the land builds the station's own pump, canopy, pillar and forecourt.</summary>
+    public required StationBuild Build { get; init; }
+
     /// <summary>What lies on the canopy, or hangs from it.</summary>
     public Sprite? OnTheCanopy { get; init; }
 
     /// <summary>The colour of the station's own pieces, where the land's light is not daylight.</summary>
     public Color? Light { get; init; }
 }
+
+/// <summary>
+/// The station's own pieces as a land builds them. The pump is drawn over the same outline in every land, so that its
+/// counter, plunger, glass and holsters sit where they always do.
+/// </summary>
+public sealed record StationBuild(Sprite Pump, Sprite Canopy, Sprite Pillar, Sprite Ground);
 
 /// <summary>The wash bay in a land: the weather on its sills and a few things on its wall; at dusk its lamps and their glow.</summary>
 public sealed record WashBayLook(Sprite Dressing)
