@@ -63,9 +63,15 @@ public class QuarryTests
             run.Hands.PressKey(Key.Right, 4 * random.NextSingle());
             run.Hands.PressKey(Key.Left, 1.5f * random.NextSingle());
         }
-        new Autoplayer(run).PlayUntil(() => level.transitionLayer.Active);
+        var player = new Autoplayer(run);
+        var truck = level.stonesLoaderTruck.Node;
+        player.PlayUntil(() => level.Lid_StonesBoxBtn.Active);
+        float parked = truck.Position.X;
+        player.PlayUntil(() => level.transitionLayer.Active);
         Assert.All(stones, stone => Assert.Equal("stones_DigHole", stone.Parent!.Name));
         Assert.All(stones, stone => Assert.InRange(Vector2.Distance(stone.ScreenPosition, Box.Screen.Center), 0, 720));
+        // Emptied, the truck drives on from the machine while the camera turns to the stones.
+        Assert.InRange(truck.Position.X - parked, 5, 100);
     }
 
     static GameRun Enter(string scene, params (string, int)[] stored) =>

@@ -81,6 +81,27 @@ public class AdsOverPlayTests
         new Autoplayer(run).FinishScene();
     }
 
+    [Fact]
+    public void TheNoInternetPopupGivesBackTheBannerItHidAndNothingElse()
+    {
+        using var folder = new AdsFolder();
+        folder.Write("save.json", @"{'RemoteValues':'{\'ShowInternetPopup\':true}'}");
+        using var run = folder.Warm(SceneNames.Env1);
+        Assert.Equal((true, false), (Shows("Banner ad"), Shows("Rectangle ad")));
+
+        // The connection drops in the drive, and the popup comes with the next scene.
+        folder.Write("settings.json", "{'providers':{'device':{'online':false}}}");
+        run.Hands.Wait(1.5f);
+        Scene.Load(SceneNames.Env1);
+        run.Hands.Wait(1);
+        Assert.Equal((true, false, false), (Shows("Internet panel"), Shows("Banner ad"), Shows("Rectangle ad")));
+        folder.Write("settings.json", "{}");
+        run.Hands.Wait(1.5f);
+        run.Press("Retry");
+        run.Hands.Wait(1);
+        Assert.Equal((false, true, false), (Shows("Internet panel"), Shows("Banner ad"), Shows("Rectangle ad")));
+    }
+
     [Theory]
     [InlineData(false, "Resume")]
     [InlineData(true, "Stay")]

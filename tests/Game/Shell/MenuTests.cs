@@ -1,4 +1,6 @@
 using Orvane.Playtest.Routes;
+using Orvane.Tests.Game.Levels;
+using static Orvane.Tests.Game.Levels.GameEvents;
 
 namespace Orvane.Tests.Game.Shell;
 
@@ -47,6 +49,15 @@ public class MenuTests
         Assert.Equal(
             (level, $"assembleEnv{level + 1}Start", eventString),
             (GameManager.clickedLevel, GameManager.adsPlacement, GameManager.eventString));
+        // Analytics tells the orders apart by the prefix of every step of the menus.
+        Assert.Equal(
+            [
+                Body("Phase_1Btn", eventString + "selectionScene", "Start"),
+                Body("Phase1", eventString + "selectionScene", "Complete"),
+                Body(SceneNames.Phase1List, eventString + "LevelSelectionPhase1", "Start"),
+                Body(SceneNames.Phase1List, eventString + "LevelSelectionPhase1", "Complete"),
+            ],
+            GameEvents.Of(run));
     }
 
     [Fact]

@@ -71,14 +71,16 @@ public class SceneFlowTests
     [InlineData(false, 3)]
     public void TheSplashLeavesOnceAndALaterAppOpenAdLeavesThePlayerAlone(bool launchAdCloses, float seconds)
     {
-        using var run = ShellRuns.At(SceneNames.Digging, (Keys.MasterSound, 0));
+        // A later launch of a game that was muted last time: every launch gives the sound back.
+        using var run = ShellRuns.At(SceneNames.Digging,
+            (Keys.MasterSound, 0), (Keys.SoundToggle, 0), (Keys.MenuSeen, 1), (Keys.LoadingSceneSeen, 1));
         var ads = RecordingAds.Install();
         Scene.Load(SceneNames.Splash);
         run.Step();
         if (launchAdCloses)
             ads.CloseAppOpenAd();
         run.ExpectScene(SceneNames.Selection, seconds);
-        Assert.Equal(1, Mixer.MasterVolume);
+        Assert.Equal((1, 1, 1f), (Store.GetInt(Keys.MasterSound), Store.GetInt(Keys.SoundToggle), Mixer.MasterVolume));
         Assert.Single(run.Engine.Tree.Root.GetInSubtree<DontDestroyPanel>());
         Assert.Single(run.Engine.Tree.Root.GetInSubtree<DontDestroyOnLoadScript>());
 

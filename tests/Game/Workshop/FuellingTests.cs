@@ -22,6 +22,11 @@ public sealed class FuellingTests
         hands.Wait(0.6f);
         Assert.InRange(Vector2.Distance(filler.ScreenPosition, fuel.fuelNozel.Node.ScreenPosition), 0, 1);
         Assert.Equal(0, fuel.showWrongImage.LocalScale.X);
+        // The hose is drawn from the pump's outlet all the way to the nozzle in the tank.
+        var (bridge, hose) = (fuel.RBridge!, fuel.fuelNozelLine.Points);
+        var (outlet, tail) = (bridge.StartPoint.Position.XY(), bridge.EndPoint.Position.XY());
+        Assert.True(Vector2.Distance(outlet, tail) > 1, "the nozzle hangs at its outlet");
+        Assert.InRange(Vector2.Distance(outlet, hose[0].XY()) + Vector2.Distance(tail, hose[^1].XY()), 0, 0.01f);
         foreach (float left in (float[])[0.5f, 0.25f, 0])
         {
             Assert.True(hands.WaitUntil(() => hands.Target(fuel.fuelPushBtn) is not null, 2));

@@ -45,6 +45,36 @@ public sealed class GarageTests
         Assert.Equal(next, Scene.Active.Name);
     }
 
+    [Theory]
+    [InlineData(SceneNames.Assemble, 0)]
+    [InlineData(SceneNames.Assemble, 3)]
+    [InlineData(SceneNames.Grinding, 0)]
+    [InlineData(SceneNames.Filtration, 0)]
+    public void NoGridIsDoneWhileASlotIsEmptyOrAPartWaitsInItsRack(string scene, int level)
+    {
+        using var run = Start(scene, level);
+        var data = Controller.A_T_D;
+        // What goes when a grid is done: the truck's rack, or the machine's picture.
+        (Image Going, DragDropManager Group, Image Rack)[] grids = data.truckItems is [var truck]
+            ? [(truck.Grid, truck.dragController, truck.Grid)]
+            : [.. new[] { Controller.machineGrid_1, Controller.machineGrid_2 }.Where(grid => grid.Exists()).Zip(data.assemblingOBJs)
+                .Select(pair => (pair.First.Image, pair.Second.dragDropManagerOBJ, pair.Second.Grid))];
+        List<string> early = [];
+        HashSet<Image> gone = [];
+        run.Stepped += () =>
+        {
+            foreach (var (going, group, rack) in grids.Where(grid => grid.Going.Alpha < 1 && gone.Add(grid.Going)))
+            {
+                early.AddRange(group.AllPanels.Where(panel => panel.Id != PanelSettings.Used).Select(panel => $"slot {panel.Node}"));
+                early.AddRange(rack.Node.Subtree().Select(node => node.Get<ObjectSettings>())
+                    .Where(part => part is { Node.ActiveInHierarchy: true }).Select(part => $"part {part!.Node}"));
+            }
+        };
+        new Autoplayer(run).FinishScene();
+        Assert.Equal(grids.Length, gone.Count);
+        Assert.Empty(early);
+    }
+
     public static TheoryData<string, Sprite[]> SkiesOfEachLand => new()
     {
         { SceneNames.Assemble, [Art.Land1.Sky, Art.Land2.Sky, Art.Land3.Sky, Art.Land4.Sky] },

@@ -34,9 +34,10 @@ public sealed class FarmTests
     }
 
     [Fact]
-    public void ASackDroppedBesideTheTruckComesBack()
+    public void ASackDroppedBesideTheTruckComesBackAndTheTruckLeavesWithEverySackFull()
     {
         using var run = Enter(SceneNames.Packing);
+        var packing = Scene.Find<packingScript>()!;
         var player = new Autoplayer(run);
         player.PlayUntil(() => run.Hands.Target("Sack 1") is not null);
         var sack = run.Hands.Target("Sack 1")!;
@@ -45,7 +46,16 @@ public sealed class FarmTests
         run.Hands.Wait(1);
 
         Assert.InRange(Vector2.Distance(sack.Point, run.Hands.Target("Sack 1")!.Point), 0, 1);
+        var belt = packing.loaderTruckSacks[0].Parent!;
+        List<string>? atTheEnd = null;
+        run.Stepped += () =>
+        {
+            if (atTheEnd is null && packing.levelCompleteParticles.Any(particles => particles.IsPlaying))
+                atTheEnd = [.. packing.loaderTruckSacks.Where(each => each.Parent == belt || each.Children[1].Image.Fill < 1)
+                    .Select(each => each.Name)];
+        };
         player.PlayTo(SceneNames.Celebration);
+        Assert.Equal([], atTheEnd);
     }
 
     [Fact]
