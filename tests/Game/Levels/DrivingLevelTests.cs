@@ -67,12 +67,12 @@ public class DrivingLevelTests
             AssertHeldAgainstKeys(run);
             Assert.InRange(Roadway.Under(stop.Hatch.Position.X - stop.Rod.Position.X), -10, 10);
 
-            // The valve goes only when its meter is full, after as long a hold as the meter's rate asks,
-            // and its wheel turns all the while.
+            // The valve goes (it takes no more presses, and fades) only when its meter is full, after as long a hold
+            // as the meter's rate asks, and its wheel turns all the while.
             player.PlayUntil(() => stop.Valve.Active);
             run.Hands.Wait(0.5f);
             var (start, angle) = (Time.RealNow, stop.Wheel.LocalAngle);
-            run.Hands.Hold(run.Hands.Target(stop.Valve)!.Point, () => !stop.Valve.Active, 10);
+            run.Hands.Hold(run.Hands.Target(stop.Valve)!.Point, () => run.Hands.Target(stop.Valve) is null, 10);
             Assert.InRange(stop.Meter.Fill, 0.99f, 1);
             Assert.Equal(0.99f / Level.oilFillingSpeed, (float)(Time.RealNow - start), tolerance: 0.1f);
             Assert.Equal(3000 * stop.Meter.Fill, stop.Wheel.LocalAngle - angle, tolerance: 1);

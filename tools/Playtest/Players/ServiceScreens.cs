@@ -27,7 +27,7 @@ public sealed class ServiceScreens : IInterruption
                 continue;
             hands.WaitUntil(() => !screen.Exists(), Look);
             if (hands.Tap(hands.Targets.Find(target => target.Node.Name == answer && target.Node.IsWithin(screen))))
-                hands.WaitUntil(() => !screen.ActiveInHierarchy, 0.3f);
+                hands.WaitUntil(() => !screen.ActiveInHierarchy, Fading.Seconds + 0.1f);
             return true;
         }
         return false;

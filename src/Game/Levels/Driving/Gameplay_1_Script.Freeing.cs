@@ -37,7 +37,7 @@ public sealed partial class Gameplay_1_Script
     /// <summary>The throw button.</summary>
     public void startCementThrowAnim()
     {
-        cementThrowBtn.Hide();
+        cementThrowBtn.FadeOut();
         indicatorController.hideTheIndicator(RescueHint);
         cementThrowAnim.Enabled = true;
         if (freeing == Freeing.Tree)

@@ -93,7 +93,7 @@ public sealed partial class Gameplay_1_Script
     /// <summary>Takes a button and its hint away for good.</summary>
     void RetireButton(Node button, int hint)
     {
-        button.Hide();
+        button.FadeOut();
         indicatorController.Finish(hint);
     }
 

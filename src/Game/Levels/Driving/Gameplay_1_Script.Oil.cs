@@ -40,7 +40,7 @@ public sealed partial class Gameplay_1_Script
         Controls.MultiTouch = false;
         indicatorController.hideTheIndicator(buttonHint);
         indicatorController.showTheIndicator(valveHint);
-        button.Hide();
+        button.FadeOut();
     }
 
     Tween LandRod(ParticleEmitter sparks)

@@ -22,7 +22,7 @@ public sealed class SplashManager : Behaviour
     {
         OnPolicyAccepted();
         AdConstants.AcceptPolicy();
-        PolicyPanel?.Hide();
+        PolicyPanel?.FadeOut();
     }
 
     public void VisitWebsite() => AdsManager.Instance?.VisitPrivacyPolicy();

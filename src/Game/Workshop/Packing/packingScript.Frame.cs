@@ -50,8 +50,8 @@ public sealed partial class packingScript
 
     void dissableTransitionBtns()
     {
-        pauseBtn_?.Hide();
-        backBtn_?.Hide();
+        pauseBtn_?.FadeOut();
+        backBtn_?.FadeOut();
     }
 
     /// <summary>The button that the hand pointed at has been pressed.</summary>
@@ -59,7 +59,7 @@ public sealed partial class packingScript
     {
         closeHint();
         tutorialHand.Image.FadeTo(0, 0.5f);
-        button.Hide();
+        button.FadeOut();
     }
 
     void showTutorial()

@@ -42,7 +42,7 @@ public sealed partial class repairingScene
 
     public void TapBtn_wireBox()
     {
-        tapBtn_wireBox.Hide();
+        tapBtn_wireBox.FadeOut();
         tapToOpenWireBox.Volume = 0;
         Cancel(tutorialToOpenWireBox);
         wireBox_tutoHand.Hide();

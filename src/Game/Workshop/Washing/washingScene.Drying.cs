@@ -27,11 +27,7 @@ public sealed partial class washingScene
             RetireSpinner();
     }
 
-    public void dissableTransitionBtns()
-    {
-        foreach (var button in TopButtons)
-            button.Hide();
-    }
+    public void dissableTransitionBtns() => RetireTopButtons();
 
     IEnumerator<Wait> showDrySpinner()
     {
