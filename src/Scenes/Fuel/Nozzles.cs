@@ -49,7 +49,8 @@ static class Nozzles
         var nozzle = rack.Add(picture, $"fuelNozel_{colour}").Ordered(HangingOrder).Pressable()
             .With(new RigidBody(BodyKind.Kinematic));
         var settings = nozzle.AsDraggable(fuel.dragDropManagerOBJ);
-        (settings.fuelScene, settings.FilterPanels, settings.AllowedPanels) = (fuel, true, fits ? [Filler] : []);
+        settings.fuelScene = fuel;
+        settings.Fits(fits ? [Filler] : []);
         nozzle.Add(new InHand(settings) { Sound = rack.Sound(Sounds.PickUp) });
         var (start, end) = (rack.Add("Outlet").At(outlet), nozzle.Add("Tail").At(Tail));
         var hose = Hose.Add(rack, start, end, hoseColour, slack: 0.22f);

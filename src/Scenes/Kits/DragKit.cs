@@ -25,8 +25,16 @@ public static class DragKit
     {
         var item = node.Add(new ObjectSettings { DDM = group, Id = node.Name, movementDuration = 0.3f });
         if (fits is not null)
-            (item.FilterPanels, item.AllowedPanels) = (true, [fits]);
+            item.Fits(fits);
         group.AllObjects = [.. group.AllObjects, item];
+        return item;
+    }
+
+    /// <summary>Lets only the panels of these Ids take the object; let go on another, it shakes its head.</summary>
+    public static ObjectSettings Fits(this ObjectSettings item, params string[] panels)
+    {
+        (item.FilterPanels, item.AllowedPanels) = (true, panels);
+        item.Node.Add(new TweenPlayer(ObjectSettings.WrongSelection, node => node.Shake(12, 0.45f)));
         return item;
     }
 

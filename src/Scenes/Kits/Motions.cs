@@ -17,6 +17,13 @@ public static class Motions
     public static Node Spinning(this Node node, float degreesPerSecond) =>
         node.Playing("spin", n => n.SpinBy(degreesPerSecond, 1).Linear().Forever(LoopKind.Incremental));
 
+    /// <summary>A wobble about the node's own angle that dies away: a "no" that needs no words.</summary>
+    public static Tween Shake(this Node node, float degrees, float seconds)
+    {
+        float rest = node.LocalAngle;
+        return node.TweenValue(0, 1, seconds, t => node.LocalAngle = rest + degrees * (1 - t) * MathF.Sin(t * 5 * MathF.PI)).Linear();
+    }
+
     /// <summary>Gives the node a tween that starts over whenever the node is shown.</summary>
     public static Node Playing(this Node node, string id, Func<Node, Tween> make) =>
         node.With(new TweenPlayer(id, make) { PlayOnEnable = true });

@@ -46,8 +46,7 @@ static class LevelLists
     public static Node Padlock(this Node card, Vector2 size)
     {
         var shade = card.Add(Art.Panels.Cell, "Lock").At(0, 0).Sized(size.X, size.Y).Tinted(Palette.Ink with { A = 0.45f });
-        shade.Add(Art.Buttons.Lock).At(0, 10).Scaled(1.15f).Add(new TweenPlayer("shake", padlock =>
-            padlock.TweenValue(0, 1, 0.4f, t => padlock.LocalAngle = 22 * (1 - t) * MathF.Sin(t * 5 * MathF.PI)).Linear()));
+        shade.Add(Art.Buttons.Lock).At(0, 10).Scaled(1.15f).Add(new TweenPlayer("shake", padlock => padlock.Shake(22, 0.4f)));
         return shade;
     }
 

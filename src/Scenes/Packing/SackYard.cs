@@ -62,12 +62,10 @@ static class SackYard
         {
             DDM = group,
             Id = node.Name,
-            FilterPanels = true,
-            AllowedPanels = ["truck"],
             StayDroppedPos = true,
             ReturnSmoothly = true,
             ReturnSpeed = 2,
-        });
+        }).Fits("truck");
         sack.OnBeginDragging = () =>
         {
             packing.stopDragTuto();

@@ -34,17 +34,27 @@ public sealed class FarmTests
     }
 
     [Fact]
-    public void ASackDroppedBesideTheTruckComesBackAndTheTruckLeavesWithEverySackFull()
+    public void ASackLetGoAnywhereButOnTheTruckComesBackAndTheTruckLeavesWithEverySackFull()
     {
         using var run = Enter(SceneNames.Packing);
         var packing = Scene.Find<packingScript>()!;
         var player = new Autoplayer(run);
         player.PlayUntil(() => run.Hands.Target("Sack 1") is not null);
         var sack = run.Hands.Target("Sack 1")!;
+        float widest = 0;
+        run.Stepped += () => widest = MathF.Max(widest, MathF.Abs(sack.Node.LocalAngle));
 
+        // Let go on the belt, a panel that does not take it, the sack shakes its head and stays.
+        run.Hands.Tap(sack);
+        run.Hands.Wait(1);
+        Assert.Equal((true, 0f), (widest > 5, sack.Node.LocalAngle));
+        Assert.InRange(Vector2.Distance(sack.Point, run.Hands.Target("Sack 1")!.Point), 0, 1);
+
+        // Beside the truck there is no panel at all: it only comes back.
+        widest = 0;
         run.Hands.Drag(sack.Point, new(1500, 900));
         run.Hands.Wait(1);
-
+        Assert.Equal(0, widest);
         Assert.InRange(Vector2.Distance(sack.Point, run.Hands.Target("Sack 1")!.Point), 0, 1);
         var belt = packing.loaderTruckSacks[0].Parent!;
         List<string>? atTheEnd = null;

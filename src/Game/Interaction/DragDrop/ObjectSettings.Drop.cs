@@ -19,7 +19,7 @@ public sealed partial class ObjectSettings
                 if (allowed == DDM.AllPanels[i].Id)
                     DropOnAllowedPanel(i);
                 else
-                    Node.RestartTween("wrongSelection");
+                    Node.RestartTween(WrongSelection);
             }
         }
         if (!CheckStatus)

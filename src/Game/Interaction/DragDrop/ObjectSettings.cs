@@ -6,6 +6,9 @@ public sealed partial class ObjectSettings : Behaviour
     public const string User = "User";
     public const string AI = "AI";
 
+    /// <summary>The tween of its own that an object plays when let go on a panel that does not take it.</summary>
+    public const string WrongSelection = "wrongSelection";
+
     const string ToolShelf = "GridForItems";
     const string NozzleName = "fuelNozel";
     const string SoapBottle = "soapBottleWinder";
