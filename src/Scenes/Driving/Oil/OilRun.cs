@@ -4,7 +4,13 @@ namespace Orvane.Scenes.Driving;
 static class OilRun
 {
     public const float WellX = 16921;
-    public const float TankX = 27922;
+
+    /// <summary>
+    /// From the well the camera keeps the truck where it stood there. The tank stands nearly a braking distance further on
+    /// than that would put it under the camera, so that the camera has hardly any way left to where the level pans it when
+    /// the truck reaches its line: the truck rolls forward into its place, and the tank still ends at the screen's edge.
+    /// </summary>
+    public const float TankX = 28023;
 
     /// <summary>How far a site reaches to either side of its rod.</summary>
     public const float Room = 950;
@@ -29,6 +35,7 @@ static class OilRun
     {
         var level = frame.Level;
         var stop = new OilStop(frame, truck, "WellStop", WellX, RodTravel.Well);
+        truck.Vehicle.TakeUpCameraAfter(stop.Line);
         stop.Site.Add(build.Derrick);
         AddPumpJack(stop.Site, build.Pump);
         stop.Site.Add(Art.OilWell.Pipe);

@@ -25,7 +25,7 @@ sealed class OilStop
         this.frame = frame;
         var stage = frame.Road.Stage;
         float truckX = x - truck.Art.Hatch.X * Vehicle.Scale;
-        truck.Vehicle.StopLine(stage, name, truckX, "stopBoundryForOil");
+        Line = truck.Vehicle.StopLine(stage, name, truckX, "stopBoundryForOil");
         Barrier = stage.Add("Barrier").At(truckX + 400, 0).With(new BoxCollider(40, 1200));
         HatchMark = truck.Vehicle.Look.Add("HatchMark").At(truck.Art.Hatch);
 
@@ -42,6 +42,7 @@ sealed class OilStop
         Splash = hatch.Add("Splash").Add(new ParticleEmitter(Splashes));
     }
 
+    public Node Line { get; }
     public Node Site { get; }
     public Node Rod { get; }
     public Node Barrier { get; }

@@ -41,6 +41,9 @@ public sealed class Vehicle
         Car.isDrivingScene = true;
     }
 
+    /// <summary>After the stop at <paramref name="line"/>, the camera goes on from where the level has panned it.</summary>
+    public void TakeUpCameraAfter(Node line) => Car.camPos!.Add(new TakeUpCamera(line, Car));
+
     /// <summary>Adds the marker at which the vehicle comes to rest at <paramref name="x"/>.</summary>
     public Node StopLine(Node parent, string name, float x, string tag = Node.Untagged, bool reversing = false)
     {
