@@ -51,7 +51,9 @@ public static class CodeWarmUp
         }
     }
 
-    /// <summary>The first spoken line of a launch runs the sound library's voice code, which nothing else compiles before it.</summary>
+    /// <summary>
+    /// The first spoken line of a launch runs the sound library's voice code, which nothing else compiles before it.
+    /// </summary>
     static void WarmSoundLibrary()
     {
         foreach (var type in typeof(SoundEffect).Assembly.GetTypes())
@@ -131,11 +133,13 @@ public static class CodeWarmUp
         try
         {
             if (type.IsConstructedGenericType)
-                RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. type.GenericTypeArguments.Select(static t => t.TypeHandle)]);
+                RuntimeHelpers.PrepareMethod(
+                    method.MethodHandle, [.. type.GenericTypeArguments.Select(static t => t.TypeHandle)]);
             else
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
-        catch (Exception e) when (e is ArgumentException or TypeLoadException or BadImageFormatException or InvalidOperationException)
+        catch (Exception e)
+            when (e is ArgumentException or TypeLoadException or BadImageFormatException or InvalidOperationException)
         {
             // What cannot be compiled ahead is compiled when first called, as it would have been anyway.
         }

@@ -10,7 +10,8 @@ sealed record CommandLine(string? DataFolder = null, string? Scene = null, strin
     public static CommandLine Parse(ReadOnlySpan<string> args) => args switch
     {
         [] => new(),
-        ["--data", [not '-', ..] folder, ..] when Launch.ComplainAboutDataFolder(folder) is { } complaint => new(Complaint: complaint),
+        ["--data", [not '-', ..] folder, ..] when Launch.ComplainAboutDataFolder(folder) is { } complaint =>
+            new(Complaint: complaint),
         ["--data", [not '-', ..] folder, .. var rest] => Parse(rest) with { DataFolder = folder },
         ["--scene", var name, ..] when Launch.ComplainAboutScene(name) is { } complaint => new(Complaint: complaint),
         ["--scene", var name, .. var rest] => Parse(rest) with { Scene = name },

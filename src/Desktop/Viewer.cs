@@ -58,7 +58,9 @@ public sealed class Viewer : IDisposable
     public byte[] Capture(Engine engine, int width, int height) =>
         Capture(width, height, () => renderer.Draw(engine, width, height));
 
-    /// <summary>The recorded picture, drawn through a plain sprite batch, as <see cref="Capture(Engine, int, int)"/> gives the game's.</summary>
+    /// <summary>
+    /// The recorded picture, drawn through a plain sprite batch, as <see cref="Capture(Engine, int, int)"/> gives the game's.
+    /// </summary>
     public byte[] CapturePlain(int width, int height) => Capture(width, height, () => plain?.Draw(width, height));
 
     byte[] Capture(int width, int height, Action draw)

@@ -39,7 +39,9 @@ public static class Launch
         ? $"Unknown scene \"{name}\". Scenes: {string.Join(", ", SceneList.Catalog.Scenes.Select(scene => scene.Name))}."
         : null;
 
-    /// <summary>The line to print for a data folder whose name no file of the game can be given, or null for a good one.</summary>
+    /// <summary>
+    /// The line to print for a data folder whose name no file of the game can be given, or null for a good one.
+    /// </summary>
     public static string? ComplainAboutDataFolder(string folder)
     {
         const string TooLong = "The data folder's name is too long for this system.";

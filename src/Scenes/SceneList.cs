@@ -25,7 +25,8 @@ public static class SceneList
         new(SceneNames.Washing, Washing.WashBay.Build),
 
         // Driving levels
-        .. Lands.All.Select((land, level) => new SceneEntry(SceneNames.DrivingLevels[level], new Driving.DrivingLevel(land).Build)),
+        .. Lands.All.Select((land, level) =>
+            new SceneEntry(SceneNames.DrivingLevels[level], new Driving.DrivingLevel(land).Build)),
 
         // Repairs
         new(SceneNames.EngineRepair, EngineRepair.EngineRepairScene.Build),

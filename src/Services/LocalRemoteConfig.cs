@@ -11,7 +11,9 @@ sealed class LocalRemoteConfig(string? path, IDevice device, Courier courier) : 
 
     // The file may stand for values cached in an earlier session rather than fetched in this one.
     readonly ConfigOrigin served = App.Settings.Text(
-        "providers.remote.origin", "remote", text => text is "remote" or "cached") == "cached" ? ConfigOrigin.Cached : ConfigOrigin.Remote;
+        "providers.remote.origin", "remote", text => text is "remote" or "cached") == "cached"
+        ? ConfigOrigin.Cached
+        : ConfigOrigin.Remote;
 
     public event Action<ConfigOrigin>? FetchCompleted;
 
@@ -55,7 +57,9 @@ sealed class LocalRemoteConfig(string? path, IDevice device, Courier courier) : 
             foreach (var member in json.RootElement.EnumerateObject())
             {
                 // A value that holds no valid text is left out, like any other malformed setting.
-                string? value = member.Value.ValueKind == JsonValueKind.String ? Json.TextOf(member.Value) : member.Value.GetRawText();
+                string? value = member.Value.ValueKind == JsonValueKind.String
+                    ? Json.TextOf(member.Value)
+                    : member.Value.GetRawText();
                 if (Json.NameOf(member) is { } name && value is not null)
                     values[name] = value;
                 else

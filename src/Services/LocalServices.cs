@@ -22,10 +22,13 @@ public static class LocalServices
         "ads.on", "providers.consent.region", "providers.consent.behaviour", "providers.consent.accepted",
         "providers.consent.refused", "providers.direct.appOpenShowFails", "providers.analytics.dependencies",
         "providers.remote.origin", "providers.device.online", "providers.device.memoryMb", "providers.device.language",
-        .. new[] { "direct", "mediation" }.SelectMany(network => new[] { $"providers.{network}.fill", $"providers.{network}.loadsFail" }),
+        .. new[] { "direct", "mediation" }
+            .SelectMany(network => new[] { $"providers.{network}.fill", $"providers.{network}.loadsFail" }),
     ];
 
-    /// <summary>Does on the calling thread what the providers would otherwise first do, more slowly, in the game's steps.</summary>
+    /// <summary>
+    /// Does on the calling thread what the providers would otherwise first do, more slowly, in the game's steps.
+    /// </summary>
     public static void WarmUp() => AnalyticsFile.WarmUp();
 
     /// <summary>Gives a launch its providers. Call it before the first scene is built.</summary>

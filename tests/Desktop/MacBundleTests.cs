@@ -33,7 +33,8 @@ public sealed class MacBundleTests
         Assert.True(info["NSHighResolutionCapable"].GetBoolean());
 
         string program = Path.Combine(contents, "MacOS", info["CFBundleExecutable"].GetString()!);
-        Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(program).HasFlag(UnixFileMode.UserExecute), "it can be run");
+        Assert.True(
+            OperatingSystem.IsWindows() || File.GetUnixFileMode(program).HasFlag(UnixFileMode.UserExecute), "it can be run");
         Assert.Equal(FileVersionInfo.GetVersionInfo(program + ".dll").ProductVersion, info["CFBundleVersion"].GetString());
         Assert.Equal(info["CFBundleVersion"].GetString(), info["CFBundleShortVersionString"].GetString());
 
@@ -82,9 +83,11 @@ public sealed class MacBundleTests
         string shipped = ContentFolder.RootFor(code, Directory.Exists);
         Assert.Equal(Path.Combine(contents, "Resources"), shipped);
         var built = Path.Combine(AppContext.BaseDirectory, "content");
-        var expected = Directory.GetFiles(built, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(built, file));
+        var expected = Directory.GetFiles(built, "*", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(built, file));
         Assert.All(expected, name =>
-            Assert.Equal(new FileInfo(Path.Combine(built, name)).Length, new FileInfo(Path.Combine(shipped, "content", name)).Length));
+            Assert.Equal(
+                new FileInfo(Path.Combine(built, name)).Length, new FileInfo(Path.Combine(shipped, "content", name)).Length));
         Assert.True(File.Exists(Path.Combine(shipped, App.ShippedPrivacyPage)));
         Assert.Empty(Directory.GetFileSystemEntries(code, "content"));
     }
@@ -129,7 +132,8 @@ public sealed class MacBundleTests
 
     static string Contents(string runtime)
     {
-        var contents = Path.Combine(Environment.GetEnvironmentVariable("ORVANE_MAC_BUNDLES")!, runtime, "Orvane Trucks.app", "Contents");
+        var contents = Path.Combine(
+            Environment.GetEnvironmentVariable("ORVANE_MAC_BUNDLES")!, runtime, "Orvane Trucks.app", "Contents");
         Assert.True(Directory.Exists(contents), $"no bundle at {contents}");
         return contents;
     }
@@ -139,7 +143,10 @@ public sealed class MacBundleTests
     {
         var reader = Process.Start(new ProcessStartInfo("python3")
         {
-            ArgumentList = { "-c", "import json, plistlib, sys; print(json.dumps(plistlib.load(open(sys.argv[1], 'rb'))))", file },
+            ArgumentList =
+            {
+                "-c", "import json, plistlib, sys; print(json.dumps(plistlib.load(open(sys.argv[1], 'rb'))))", file,
+            },
             RedirectStandardOutput = true,
         })!;
         string json = reader.StandardOutput.ReadToEnd();
@@ -182,8 +189,10 @@ public sealed class MacBundleTests
 
         static MachO Read(ReadOnlySpan<byte> image, int cpu, string file)
         {
-            Assert.True(BinaryPrimitives.ReadUInt32LittleEndian(image) == 0xFEEDFACF, $"{Path.GetFileName(file)} is 64-bit Mach-O");
-            Assert.True(BinaryPrimitives.ReadInt32LittleEndian(image[4..]) == cpu, $"{Path.GetFileName(file)} is for processor {cpu:x}");
+            Assert.True(
+                BinaryPrimitives.ReadUInt32LittleEndian(image) == 0xFEEDFACF, $"{Path.GetFileName(file)} is 64-bit Mach-O");
+            Assert.True(
+                BinaryPrimitives.ReadInt32LittleEndian(image[4..]) == cpu, $"{Path.GetFileName(file)} is for processor {cpu:x}");
             uint type = BinaryPrimitives.ReadUInt32LittleEndian(image[12..]);
             int commands = BinaryPrimitives.ReadInt32LittleEndian(image[16..]);
             var lowest = new Version(0, 0);

@@ -70,7 +70,8 @@ public sealed class PhysicsTests
             {
                 "circle" => new CircleCollider(0.5f),
                 "box" => new BoxCollider(1, 1),
-                _ => new PolygonCollider(new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0), new(0, 0), new(0, 0.5f), new(-0.5f, 0.5f)),
+                _ => new PolygonCollider(
+                    new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0), new(0, 0), new(0, 0.5f), new(-0.5f, 0.5f)),
             });
         });
         run.Hands.Wait(1);

@@ -247,7 +247,9 @@ public sealed class StoreTests : IDisposable
     {
         File.WriteAllText(SavePath, """{"pages": {"privacy": "\ud800", "\udfff": "x", "store": "https://example.org"}}""");
         var settings = Settings.Load(SavePath, Listening());
-        Assert.Equal(("fallback", "https://example.org"), (settings.Address("pages.privacy", "fallback"), settings.Address("pages.store")));
+        Assert.Equal(
+            ("fallback", "https://example.org"),
+            (settings.Address("pages.privacy", "fallback"), settings.Address("pages.store")));
         Assert.Contains("pages.privacy", Assert.Single(said));
 
         string asFolder = Path.Combine(folder, "settings.json");

@@ -12,7 +12,8 @@ public sealed class LandTests
         Sprite sprite => [sprite],
         IEnumerable items and not string => items.Cast<object>().SelectMany(Pictures),
         not null when IsSceneRecord(value.GetType()) =>
-            value.GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance).Where(property => property.GetIndexParameters().Length == 0)
+            value.GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance)
+                .Where(property => property.GetIndexParameters().Length == 0)
                 .SelectMany(property => Pictures(property.GetValue(value))),
         _ => [],
     };
@@ -25,10 +26,15 @@ public sealed class LandTests
     public void EachLandHasPicturesOfItsOwn()
     {
         var owners = Lands.All.SelectMany((land, level) => Pictures(land).Distinct().Select(picture => (picture, level)));
-        Assert.Empty(owners.GroupBy(owner => owner.picture).Where(shared => shared.Count() > 1).Select(shared => shared.Key.Name));
+        Assert.Empty(owners.GroupBy(owner => owner.picture).Where(shared => shared.Count() > 1)
+            .Select(shared => shared.Key.Name));
         // The walk reaches the country and every look.
         Assert.All(Lands.All, land => Assert.Subset(
             Pictures(land).ToHashSet(),
-            new HashSet<Sprite> { land.Country.Sky, land.Hall.Poster, land.Station.Shop, land.WashBay.Dressing, land.Repair.MachineHall, land.OilStops.Build.Derrick, land.Postcard.Picture }));
+            new HashSet<Sprite>
+            {
+                land.Country.Sky, land.Hall.Poster, land.Station.Shop, land.WashBay.Dressing, land.Repair.MachineHall,
+                land.OilStops.Build.Derrick, land.Postcard.Picture,
+            }));
     }
 }

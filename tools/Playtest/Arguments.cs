@@ -17,7 +17,8 @@ public sealed record Arguments(string Verb)
 
     static readonly string ValidOptions =
         "--data DIR, --seed N, --no-ads, --window, --sound, --record FILE, --only speech|music|effect, --shots DIR, --every S, "
-        + $"--dawdle S, --set KEY=INT, --rounds N, --seeds N, --scene NAME, --level 0..{LastLevel}, --second-half, --published DIR, --runs N";
+        + $"--dawdle S, --set KEY=INT, --rounds N, --seeds N, --scene NAME, --level 0..{LastLevel}, --second-half, "
+        + "--published DIR, --runs N";
 
     public string? Subject { get; init; }
     public RunOptions Run { get; init; } = new();

@@ -10,7 +10,8 @@ static unsafe class OpenAl
     /// <summary>The name of the library in a Mac build.</summary>
     public const string MacFileName = "libopenal.dylib";
 
-    static string FileName => OperatingSystem.IsWindows() ? "openal.dll" : OperatingSystem.IsMacOS() ? MacFileName : "libopenal.so";
+    static string FileName =>
+        OperatingSystem.IsWindows() ? "openal.dll" : OperatingSystem.IsMacOS() ? MacFileName : "libopenal.so";
 
     /// <summary>Sets the listener's gain, which may be above 1; false if the library cannot be reached.</summary>
     public static bool SetListenerGain(float gain)

@@ -3,7 +3,9 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Orvane.Desktop.Audio;
 
-/// <summary>The sound output. Effects stay loaded; a spoken line is decoded at its first play, off the game's thread, and kept.</summary>
+/// <summary>
+/// The sound output. Effects stay loaded; a spoken line is decoded at its first play, off the game's thread, and kept.
+/// </summary>
 sealed class Speakers : IAudioDevice, IDisposable
 {
     const int MostVoices = 64;
@@ -67,7 +69,9 @@ sealed class Speakers : IAudioDevice, IDisposable
         }
     }
 
-    /// <summary>Loads an effect before its first play; a spoken line is decoded at its first play, off the game's thread.</summary>
+    /// <summary>
+    /// Loads an effect before its first play; a spoken line is decoded at its first play, off the game's thread.
+    /// </summary>
     public void Prepare(SoundClip clip)
     {
         string path = ContentFolder.PathOf(clip.Name);

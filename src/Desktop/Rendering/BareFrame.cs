@@ -23,7 +23,8 @@ sealed class BareFrame(GraphicsDevice device) : IDisposable
     {
         device.Viewport = new Viewport(0, 0, width, height);
         device.Clear(Xna.Color.Black);
-        batch.Begin(samplerState: sampler, transformMatrix: Xna.Matrix.CreateScale(width / Box.Screen.Size.X, height / Box.Screen.Size.Y, 1));
+        var scale = Xna.Matrix.CreateScale(width / Box.Screen.Size.X, height / Box.Screen.Size.Y, 1);
+        batch.Begin(samplerState: sampler, transformMatrix: scale);
         for (int i = 0; i < Layers; i++)
             batch.Draw(layer, Xna.Vector2.Zero, Xna.Color.White);
         for (int i = 0; i < Sprites; i++)

@@ -45,7 +45,8 @@ sealed class PlainFrame(GraphicsDevice device, Renderer renderer) : IDisposable
                 else
                 {
                     for (int corner = 2; corner < corners; corner++)
-                        quads.Add(QuadOf(fanVertices[0], fanVertices[corner - 1], fanVertices[corner], null, size, isPlain, 0.5f));
+                        quads.Add(QuadOf(
+                            fanVertices[0], fanVertices[corner - 1], fanVertices[corner], null, size, isPlain, 0.5f));
                 }
             }
             runs.Add(new Run(state, first, quads.Count - first));

@@ -59,7 +59,9 @@ public sealed class AudioSource(SoundClip? clip = null) : Component
         Play();
     }
 
-    /// <summary>Stops at once for the game; what is heard fades out within <see cref="Mixer.FadeSeconds"/>, without a click.</summary>
+    /// <summary>
+    /// Stops at once for the game; what is heard fades out within <see cref="Mixer.FadeSeconds"/>, without a click.
+    /// </summary>
     public void Stop() => Stop(Engine.Current.Mixer);
 
     internal void Stop(Mixer fader)

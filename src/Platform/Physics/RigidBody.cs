@@ -143,7 +143,8 @@ public sealed class RigidBody(BodyKind kind = BodyKind.Dynamic) : Component
             switch (body.FixtureList[i].Shape)
             {
                 case CircleShape circle:
-                    (thinnest, reach) = (Math.Min(thinnest, circle.Radius), Math.Max(reach, circle.Position.Length() + circle.Radius));
+                    (thinnest, reach) =
+                        (Math.Min(thinnest, circle.Radius), Math.Max(reach, circle.Position.Length() + circle.Radius));
                     break;
                 case PolygonShape polygon:
                     var centre = polygon.MassData.Centroid;

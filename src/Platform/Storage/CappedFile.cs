@@ -59,7 +59,9 @@ public sealed class CappedFile(string path, int capBytes = 1 << 20) : IDisposabl
         throw new IOException($"{Path.GetFileName(path)} is not a regular file.");
     }
 
-    /// <summary>Takes back what a failed write left of its line, and closes the file, to be opened again by the next line.</summary>
+    /// <summary>
+    /// Takes back what a failed write left of its line, and closes the file, to be opened again by the next line.
+    /// </summary>
     void Abandon(long end)
     {
         try
@@ -75,7 +77,9 @@ public sealed class CappedFile(string path, int capBytes = 1 << 20) : IDisposabl
         stream = null;
     }
 
-    /// <summary>Keeps the whole lines of the newest half of the cap, moved to the start of the file; answers the new end.</summary>
+    /// <summary>
+    /// Keeps the whole lines of the newest half of the cap, moved to the start of the file; answers the new end.
+    /// </summary>
     long DropOlderHalf(FileStream file)
     {
         int keep = capBytes / 2;

@@ -10,7 +10,9 @@ namespace Orvane.Platform.Storage;
 /// </summary>
 public static partial class RegularFile
 {
-    /// <summary>The bytes of a regular file of at most <paramref name="most"/> bytes; throws as reading a damaged disk would.</summary>
+    /// <summary>
+    /// The bytes of a regular file of at most <paramref name="most"/> bytes; throws as reading a damaged disk would.
+    /// </summary>
     public static byte[] Read(string path, long most)
     {
         using var stream = Open(path);
@@ -23,7 +25,9 @@ public static partial class RegularFile
         return bytes;
     }
 
-    /// <summary>The text of a regular file of at most <paramref name="most"/> bytes, in the encoding its first bytes name.</summary>
+    /// <summary>
+    /// The text of a regular file of at most <paramref name="most"/> bytes, in the encoding its first bytes name.
+    /// </summary>
     public static string ReadText(string path, long most)
     {
         using var reader = new StreamReader(new MemoryStream(Read(path, most)), Encoding.UTF8);

@@ -17,7 +17,9 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
     /// <summary>How long the last write of a launch waits for the lock: nothing tries again after it.</summary>
     static readonly TimeSpan LastHoldPatience = TimeSpan.FromSeconds(5);
 
-    /// <summary>How long a lock may stay busy before the save is said to be failing: a write of another launch is brief.</summary>
+    /// <summary>
+    /// How long a lock may stay busy before the save is said to be failing: a write of another launch is brief.
+    /// </summary>
     static readonly TimeSpan BusyPatience = TimeSpan.FromSeconds(10);
 
     /// <summary>The launches of this process that have a save open, so that two of them in one process see each other.</summary>
@@ -147,7 +149,8 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
                 return;
             var others = ReadLaunches(held).Where(IsOpen).ToList();
             if (others.Count > 0)
-                journal.Write(LogLevel.Warning, "Another copy of the game is open on this data folder; the progress of both is kept.");
+                journal.Write(
+                    LogLevel.Warning, "Another copy of the game is open on this data folder; the progress of both is kept.");
             WriteLaunches(held, [.. others, launch]);
             // A draft is only ever left by a launch that was stopped while writing it.
             foreach (string draft in new[] { path, CopyPath }.Select(name => name + ".new").Where(File.Exists))
@@ -207,7 +210,8 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
         held.Position = 0;
         int length = held.ReadAtLeast(text, text.Length, throwOnEndOfStream: false);
         return length == text.Length ? []
-            : [.. Encoding.UTF8.GetString(text, 0, length).Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)];
+            : [.. Encoding.UTF8.GetString(text, 0, length)
+                .Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)];
     }
 
     static void WriteLaunches(FileStream held, IEnumerable<string> launches)
@@ -266,8 +270,11 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
     /// </summary>
     byte[] Serialise(Dictionary<string, object> values, IReadOnlyDictionary<string, object?> changes)
     {
-        var members = values.Select(pair => (pair.Key, Name: Encoding.UTF8.GetBytes(Text(pair.Key)), Value: Encoding.UTF8.GetBytes(
-            pair.Value is double number ? number.ToString("R", CultureInfo.InvariantCulture) : Text((string)pair.Value))))
+        var members = values.Select(pair => (
+            pair.Key,
+            Name: Encoding.UTF8.GetBytes(Text(pair.Key)),
+            Value: Encoding.UTF8.GetBytes(
+                pair.Value is double number ? number.ToString("R", CultureInfo.InvariantCulture) : Text((string)pair.Value))))
             .ToList();
         // Braces, and a colon and a comma for each member.
         long compact = 2 + members.Sum(member => member.Name.Length + member.Value.Length + 2L);
@@ -392,7 +399,8 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
                 object? value = null;
                 if (reader.TokenType == JsonTokenType.String)
                     value = TextOf(ref reader);
-                else if (reader.TokenType == JsonTokenType.Number && reader.TryGetDouble(out double number) && double.IsFinite(number))
+                else if (reader.TokenType == JsonTokenType.Number && reader.TryGetDouble(out double number)
+                    && double.IsFinite(number))
                     value = number;
                 else if (reader.TokenType == JsonTokenType.StartObject)
                     return null;
@@ -406,7 +414,8 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
             if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
                 return null;
             foreach (string key in unreadable.Where(reportedKeys.Add))
-                journal.Write(LogLevel.Warning, $"{Path.GetFileName(source)}: the value of \"{key}\" cannot be read; leaving it out.");
+                journal.Write(
+                    LogLevel.Warning, $"{Path.GetFileName(source)}: the value of \"{key}\" cannot be read; leaving it out.");
             return values;
         }
         catch (JsonException)

@@ -40,7 +40,9 @@ public sealed class Settings(JsonElement root, Journal journal)
         return Empty;
     }
 
-    /// <summary>Names settings that the game reads; the file's members are held to them by <see cref="NameTheUnknown"/>.</summary>
+    /// <summary>
+    /// Names settings that the game reads; the file's members are held to them by <see cref="NameTheUnknown"/>.
+    /// </summary>
     public void Know(IEnumerable<string> paths)
     {
         if (root.ValueKind == JsonValueKind.Object)

@@ -1,6 +1,8 @@
 namespace Orvane.Scenes.Assembly;
 
-/// <summary>Puts the assembly hall in its land: the outdoors in the windows and the door, its weather and a few of its things.</summary>
+/// <summary>
+/// Puts the assembly hall in its land: the outdoors in the windows and the door, its weather and a few of its things.
+/// </summary>
 static class HallDressing
 {
     /// <summary>Behind the room, whose windows and doorway are open.</summary>

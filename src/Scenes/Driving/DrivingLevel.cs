@@ -1,6 +1,8 @@
 namespace Orvane.Scenes.Driving;
 
-/// <summary>An environment level in its land. Each visit holds one half: the breakdown, or after the repair the oil run.</summary>
+/// <summary>
+/// An environment level in its land. Each visit holds one half: the breakdown, or after the repair the oil run.
+/// </summary>
 public sealed record DrivingLevel(Land Land)
 {
     /// <summary>Where the truck waits in the first half.</summary>
@@ -15,7 +17,8 @@ public sealed record DrivingLevel(Land Land)
         var mount = frame.Road.Stage.Add("TruckMount").At(0, Roadway.Surface - OilRunTruckY);
         var truck = new Tanker(frame, mount, Land.Truck, new(FirstStartX - 1400, OilRunTruckY));
         if (GameManager.isTruckRepairGame)
-            AddOilRun(frame, truck, Gameplay_1_Script.StartLineCameraXIn(scene.Name, secondHalf: true, stonesDrive: false)!.Value);
+            AddOilRun(
+                frame, truck, Gameplay_1_Script.StartLineCameraXIn(scene.Name, secondHalf: true, stonesDrive: false)!.Value);
         else
             AddBreakdown(frame, truck);
         frame.HornAndLight(truck.Beam);

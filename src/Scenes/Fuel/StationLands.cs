@@ -1,6 +1,8 @@
 namespace Orvane.Scenes.Fuel;
 
-/// <summary>The filling station as it stands in its land: the land's sky, hills and verge around the station's own forecourt.</summary>
+/// <summary>
+/// The filling station as it stands in its land: the land's sky, hills and verge around the station's own forecourt.
+/// </summary>
 static class StationLands
 {
     /// <summary>Where trees and houses stand: just behind the pavement.</summary>

@@ -5,7 +5,9 @@ namespace Orvane.Scenes.Menus;
 /// <summary>The game's splash: the logo pops up while the first truck drives in and toots.</summary>
 static class GameSplash
 {
-    /// <summary>Game time, which stands still for as long as an ad covers the screen. A launch ad on its way is awaited after it.</summary>
+    /// <summary>
+    /// Game time, which stands still for as long as an ad covers the screen. A launch ad on its way is awaited after it.
+    /// </summary>
     const float Seconds = 2.95f;
 
     public static void Build(Scene scene)

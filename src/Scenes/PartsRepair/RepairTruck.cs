@@ -22,7 +22,9 @@ static class RepairTruck
     /// </summary>
     static readonly Vector2 MechanicFeet = new(792, -548);
 
-    /// <summary>She stands nearer than the machine, so she is drawn over its foot, and smaller, to keep below its slots.</summary>
+    /// <summary>
+    /// She stands nearer than the machine, so she is drawn over its foot, and smaller, to keep below its slots.
+    /// </summary>
     const float MechanicScale = 0.58f;
 
     const int MechanicOrder = Layers.Stage + 50;
@@ -89,7 +91,8 @@ static class RepairTruck
         var mechanic = hall.Children.Single(child => child.Name == "Mechanic").Add(new CanvasGroup());
         hall.Add<Hooks>().EachStep = () =>
         {
-            float zoom = (machine.LocalScale.X - repairingScene.MachineScale) / (repairingScene.ZoomedScale - repairingScene.MachineScale);
+            float zoom = (machine.LocalScale.X - repairingScene.MachineScale)
+                / (repairingScene.ZoomedScale - repairingScene.MachineScale);
             float t = Math.Clamp(zoom, 0, 1);
             hall.Scaled(HallScale + (1 - HallScale) * t).At(Vector2.Lerp(HallPlace, Vector2.Zero, t));
             mechanic.Alpha = Math.Clamp(1 - 4 * t, 0, 1);

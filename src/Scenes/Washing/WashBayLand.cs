@@ -1,6 +1,8 @@
 namespace Orvane.Scenes.Washing;
 
-/// <summary>The land outside the wash bay's windows, and what the land brings in: weather on the sills, a few things on the wall.</summary>
+/// <summary>
+/// The land outside the wash bay's windows, and what the land brings in: weather on the sills, a few things on the wall.
+/// </summary>
 static class WashBayLand
 {
     const float ViewRise = 170;

@@ -47,7 +47,8 @@ sealed class DirectNetwork(AdSupply supply) : IDirectNetwork
     /// <summary>Writes what a load carried, so that a person or a test can see it; units are not written.</summary>
     void Record(string kind, AdRequest request)
     {
-        var extras = request.Extras.OrderBy(extra => extra.Key, StringComparer.Ordinal).Select(extra => $"{extra.Key}: {extra.Value}");
+        var extras = request.Extras.OrderBy(extra => extra.Key, StringComparer.Ordinal)
+            .Select(extra => $"{extra.Key}: {extra.Value}");
         Log.Info($"Direct network loads {kind}; {string.Join(", ", [.. extras, $"under age: {IsUnderAge}"])}.");
     }
 

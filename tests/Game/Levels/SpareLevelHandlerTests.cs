@@ -5,7 +5,9 @@ namespace Orvane.Tests.Game.Levels;
 /// <summary>Handlers of the level controllers that the shipped scenes leave unbound, each run in a real scene.</summary>
 public sealed class SpareLevelHandlerTests
 {
-    /// <summary>Where each leads, and the placement of its exit ad, if any: the driving level's home and restart take none.</summary>
+    /// <summary>
+    /// Where each leads, and the placement of its exit ad, if any: the driving level's home and restart take none.
+    /// </summary>
     static readonly Dictionary<string, (string From, Action Press, string To, string? Ad)> Exits = new()
     {
         ["drive: home"] = (SceneNames.Env1, () => Level.homeBtnFun(), SceneNames.Selection, null),

@@ -114,7 +114,8 @@ public class AdsTests
     [InlineData("French", true)]
     public void TheNoInternetPopupComesAndGoes(string language, bool triesThePicker)
     {
-        using var folder = new AdsFolder($"{{'providers':{{'device':{{'language':'{language}'}}}}}}", "{'ShowInternetPopup':true}");
+        using var folder = new AdsFolder(
+            $"{{'providers':{{'device':{{'language':'{language}'}}}}}}", "{'ShowInternetPopup':true}");
         using var run = folder.Warm();
         folder.Write("settings.json", $"{{'providers':{{'device':{{'online':false,'language':'{language}'}}}}}}");
         File.SetLastWriteTimeUtc(Path.Combine(folder.Location, "settings.json"), DateTime.UnixEpoch);
@@ -196,18 +197,22 @@ public class AdsTests
                 "{'revenue':0.006,'currency':'USD','type':'Interstitial','network':'House','unit':'mediated-interstitial',"
                     + "'placement':'testads_count'}",
                 "{'name':'ad_impression','parameters':{'ad_platform':'AppLovin','ad_source':'House',"
-                    + "'ad_unit_name':'Interstitial_mediated-interstitial','ad_format':'Applovin_Interstitial','value':0.006,'currency':'USD'}}",
-                "{'source':'applovin_max_sdk','revenue':0.006,'currency':'USD','network':'House','unit':'Interstitial_mediated-interstitial'}",
+                    + "'ad_unit_name':'Interstitial_mediated-interstitial','ad_format':'Applovin_Interstitial',"
+                    + "'value':0.006,'currency':'USD'}}",
+                "{'source':'applovin_max_sdk','revenue':0.006,'currency':'USD','network':'House',"
+                    + "'unit':'Interstitial_mediated-interstitial'}",
             ]
         },
         {
             "{'providers':{'mediation':{'fill':0}}}", "Rewarded",
             [
                 "{'name':'Placements','body':{'Rewarded':'TestAds_Count'}}",
-                $"{{'revenue':{Widened(12000)},'currency':'USD','type':'Rewarded','network':'Admob_Native','unit':'house-rewarded',"
+                $"{{'revenue':{Widened(12000)},'currency':'USD','type':'Rewarded','network':'Admob_Native',"
+                    + "'unit':'house-rewarded',"
                     + "'placement':'testads_count'}",
                 "{'name':'ad_impression','parameters':{'ad_platform':'Admob','ad_source':'Admob_Native',"
-                    + $"'ad_unit_name':'Rewarded_house-rewarded','ad_format':'Admob_Rewarded','value':{Widened(12000)},'currency':'USD'}}}}",
+                    + "'ad_unit_name':'Rewarded_house-rewarded','ad_format':'Admob_Rewarded',"
+                    + $"'value':{Widened(12000)},'currency':'USD'}}}}",
                 $"{{'source':'admob_sdk','revenue':{Widened(12000)},'currency':'USD','network':null,'unit':null}}",
             ]
         },
@@ -218,7 +223,8 @@ public class AdsTests
                 $"{{'revenue':{Widened(4000)},'currency':'USD','type':'Other','network':'Admob_Native','unit':'house-app-open',"
                     + "'placement':null}",
                 "{'name':'ad_impression','parameters':{'ad_platform':'Admob','ad_source':'Admob_Native',"
-                    + $"'ad_unit_name':'AppOpen_house-app-open','ad_format':'Admob_AppOpen','value':{Widened(4000)},'currency':'USD'}}}}",
+                    + "'ad_unit_name':'AppOpen_house-app-open','ad_format':'Admob_AppOpen',"
+                    + $"'value':{Widened(4000)},'currency':'USD'}}}}",
             ]
         },
     };

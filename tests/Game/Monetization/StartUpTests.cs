@@ -172,7 +172,9 @@ public class StartUpTests
             + $"'AdPersonalization':{granted}}}");
         Reported("'AllowAdPersonalizationSignals'",
             $"{{'property':'AllowAdPersonalizationSignals','value':'{(family ? "false" : "true")}'}}");
-        Reported("'PersonalizedAds'", $"{{'name':'Extras','body':{{'Monetization':{{'PersonalizedAds':{{'{consent}':'{status}'}}}}}}}}");
+        Reported(
+            "'PersonalizedAds'",
+            $"{{'name':'Extras','body':{{'Monetization':{{'PersonalizedAds':{{'{consent}':'{status}'}}}}}}}}");
         // The version is told once, and the later launch knows that it has been.
         Reported("'Version'", "{'name':'Extras','body':{'Monetization':{'Version':'3.0.0'}}}", times: 1);
 
@@ -320,7 +322,8 @@ public class StartUpTests
             Assert.True(wentOn);
         }
         Assert.Equal((useLogs == 1, useLogs == 0), (folder.Log.Contains("Dispatcher : Message = A callback went wrong."),
-            folder.Analytics.Contains("""{"provider":"events","call":"error","data":{"tag":"Dispatcher","message":"A callback went wrong."}}""")));
+            folder.Analytics.Contains(
+                """{"provider":"events","call":"error","data":{"tag":"Dispatcher","message":"A callback went wrong."}}""")));
     }
 
     sealed class LateForm : IConsentService

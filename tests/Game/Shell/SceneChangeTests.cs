@@ -2,7 +2,9 @@ namespace Orvane.Tests.Game.Shell;
 
 public sealed class SceneChangeTests
 {
-    /// <summary>A press that leaves is not turned aside by the scene's own ending, nor by a second press, in the overlay's half second.</summary>
+    /// <summary>
+    /// A press that leaves is not turned aside by the scene's own ending, nor by a second press, in the overlay's half second.
+    /// </summary>
     [Fact]
     public void TheFirstWayOutChosenStands()
     {

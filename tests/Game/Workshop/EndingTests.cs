@@ -30,7 +30,8 @@ public sealed class EndingTests
 
         Assert.Equal((next, placement), (Scene.Active.Name, GameManager.adsPlacement));
         Assert.Equal(1, Store.GetInt(scene + "Played"));
-        Assert.Equal(reports, GameData(run.DataFolder).Where(body => body.StartsWith($"{{\"{scene}\"", StringComparison.Ordinal)));
+        Assert.Equal(
+            reports, GameData(run.DataFolder).Where(body => body.StartsWith($"{{\"{scene}\"", StringComparison.Ordinal)));
     }
 
     static string[] Wash(int truck) =>
@@ -61,7 +62,8 @@ public sealed class EndingTests
 
     static IEnumerable<string> Bodies(JsonElement element) => element.ValueKind != JsonValueKind.Object
         ? []
-        : element.TryGetProperty("name", out var name) && name.ValueEquals("GameData") && element.TryGetProperty("body", out var body)
+        : element.TryGetProperty("name", out var name) && name.ValueEquals("GameData")
+            && element.TryGetProperty("body", out var body)
             ? [body.GetRawText()]
             : element.EnumerateObject().SelectMany(property => Bodies(property.Value));
 }

@@ -49,9 +49,11 @@ public sealed class EngineRepairTests
                     : repair.burntImg.Alpha;
                 Check(left == 1 - fill && (fill < 0.5f || repair.progressBar.Alpha == 1), $"tool {repair.activeTool} at {fill}");
             }
-            foreach (var part in parts.Where(part => !part.isPainting && part.rustedLayer.Node.Active && part.progressBar.Fill > 0))
+            foreach (var part in parts.Where(
+                part => !part.isPainting && part.rustedLayer.Node.Active && part.progressBar.Fill > 0))
                 Check(part.rustedLayer.Alpha == 1 - part.progressBar.Fill, $"rust of {part.Node.Name}");
-            foreach (var (part, i) in parts.Select((part, i) => (part, i)).Where(pair => pair.part is { isPainting: true, speed: > 0 }))
+            foreach (var (part, i) in parts.Select((part, i) => (part, i))
+                .Where(pair => pair.part is { isPainting: true, speed: > 0 }))
                 paintFrames[i]++;
             radiator = Math.Max(radiator, repair.repairingItems_part2[^1]!.radiaterFillingLayer.Fill);
             if (!gunOffered && repair.isPart_2 && repair.activeTool == 1)

@@ -47,7 +47,8 @@ public sealed class PartsRepairTests
         player.PlayUntil(() => Repair.wirePluggedCount == 2);
         run.Hands.Wait(0.1f);
         Assert.True(Repair.actualRedWire.ActiveInHierarchy && Repair.actualBlueWire.ActiveInHierarchy);
-        Assert.False(Repair.boneRedWire.Active || Repair.boneBlueWire.Active || Repair.bones_RedWire.Active || Repair.bones_BlueWire.Active);
+        Assert.False(Repair.boneRedWire.Active || Repair.boneBlueWire.Active
+            || Repair.bones_RedWire.Active || Repair.bones_BlueWire.Active);
     }
 
     [Fact]
@@ -119,7 +120,8 @@ public sealed class PartsRepairTests
         Assert.False(mechanic.Overlaps(banner), "banner");
         var covered = Pictures()
             .Where(image => image.Sprite is { } sprite
-                && (sprite.Name.Contains("slot", StringComparison.OrdinalIgnoreCase) || sprite == art.WheelRear || sprite == art.WheelMiddle || sprite == art.WheelFront || sprite == art.Cab))
+                && (sprite.Name.Contains("slot", StringComparison.OrdinalIgnoreCase)
+                    || sprite == art.WheelRear || sprite == art.WheelMiddle || sprite == art.WheelFront || sprite == art.Cab))
             .Where(image => OnScreen(image).Overlaps(mechanic))
             .Select(image => image.Sprite!.Name);
         Assert.Empty(covered);
@@ -144,13 +146,15 @@ public sealed class PartsRepairTests
             Art.RepairOrchard.Room, Art.RepairCanyon.Room, Art.RepairSnow.Room, Art.RepairSnow.StoveGlow,
             Art.RepairDusk.Room, Art.RepairDusk.LampGlow,
         ];
-        Sprite[] parts = [Art.Machine.YellowGear, Art.Machine.GreenGear, Art.Machine.Piston, Art.Machine.OrangeBox, Art.Machine.Bottle];
+        Sprite[] parts =
+            [Art.Machine.YellowGear, Art.Machine.GreenGear, Art.Machine.Piston, Art.Machine.OrangeBox, Art.Machine.Bottle];
         var drawn = DrawnInOrder();
         int walls = drawn.FindLastIndex(image => dressing.Contains(image.Sprite));
         Assert.InRange(walls, 0, drawn.Count);
         var beneath = drawn[..walls]
             .Where(image => image.Sprite is { } sprite
-                && (sprite.Name.Contains("slot", StringComparison.OrdinalIgnoreCase) || sprite == art.Cab || sprite == art.WheelFront
+                && (sprite.Name.Contains("slot", StringComparison.OrdinalIgnoreCase) || sprite == art.Cab
+                    || sprite == art.WheelFront
                     || parts.Contains(sprite)))
             .Select(image => image.Sprite!.Name);
         Assert.Empty(beneath);

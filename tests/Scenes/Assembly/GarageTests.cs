@@ -33,13 +33,15 @@ public sealed class GarageTests
 
         run.Hands.WaitUntil(() => Scene.Active.Name == next, 2);
         bool isRepair = scene == SceneNames.TruckRepair;
-        Assert.Equal(isRepair ? "truckRepairEnd" : $"AssembleEndEnv{level + 1}_StartFuelEnv{level + 1}", GameManager.adsPlacement);
+        Assert.Equal(
+            isRepair ? "truckRepairEnd" : $"AssembleEndEnv{level + 1}_StartFuelEnv{level + 1}", GameManager.adsPlacement);
         // Left by home, a repair leaves its switch on; the hall still builds a truck of its own.
         GameManager.isTruckRepairGame = true;
         Scene.Load(scene);
         run.Hands.Wait(1.2f);
         Assert.Equal((offersSkip, true), (run.Hands.Target("Skip") is not null, run.Hands.Target("Next") is not null));
-        string[] reported = [GameEvents.Body(scene, "TruckRepairing", "Start"), GameEvents.Body(scene, "2_0_1TruckRepairing", "Start")];
+        string[] reported =
+            [GameEvents.Body(scene, "TruckRepairing", "Start"), GameEvents.Body(scene, "2_0_1TruckRepairing", "Start")];
         Assert.Equal(isRepair ? reported : [], GameEvents.Of(run));
         player.FinishScene();
         Assert.Equal(next, Scene.Active.Name);

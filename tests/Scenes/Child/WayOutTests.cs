@@ -13,7 +13,9 @@ public class WayOutTests
     /// <summary>The scenes whose skip does not lead where their next button and their ending do.</summary>
     static readonly Dictionary<string, string> Skips = new() { [Filtration] = CutScene };
 
-    /// <summary>Where the top buttons lead, with the first level that leads to the scene. Skip and next agree but in <see cref="Skips"/>.</summary>
+    /// <summary>
+    /// Where the top buttons lead, with the first level that leads to the scene. Skip and next agree but in <see cref="Skips"/>.
+    /// </summary>
     public static TheoryData<string, bool, string, string?, string?> Exits => new()
     {
         { Assemble, false, Phase1List, Phase1List, Fuel },

@@ -36,13 +36,16 @@ public sealed class OilStopTests
             Assert.NotEmpty(fittings);
             foreach (float shortfall in Shortfalls)
             {
-                var standing = truck.Select(box => box with { Min = box.Min - new Vector2(shortfall, 0), Max = box.Max - new Vector2(shortfall, 0) });
+                var standing = truck.Select(
+                    box => box with { Min = box.Min - new Vector2(shortfall, 0), Max = box.Max - new Vector2(shortfall, 0) });
                 var clashes = from box in standing from fitting in fittings where fitting.Overlaps(box) select (box, fitting);
                 Assert.True(!clashes.Any(), $"{shortfall} px short: {string.Join("; ", clashes)}");
             }
 
             player.PlayUntil(() => stop.Valve.Active);
-            var head = ScreenBoxes(Level.oilRod.Parent!.Parent!, image => image.Sprite == Art.OilWell.Head || image.Sprite == Art.StorageTank.Head)
+            var head = ScreenBoxes(
+                    Level.oilRod.Parent!.Parent!,
+                    image => image.Sprite == Art.OilWell.Head || image.Sprite == Art.StorageTank.Head)
                 .Single(box => MathF.Abs(box.Center.X - stop.Rod.ScreenPosition.X) < 60);
             var rod = ScreenBoxes(stop.Rod, _ => true).Single();
             Assert.True(head.Min.X < rod.Min.X && rod.Max.X < head.Max.X && rod.Overlaps(head), $"{rod} hangs from {head}");
@@ -66,7 +69,8 @@ public sealed class OilStopTests
     {
         var (scene, build) = Builds[land];
         using var run = new GameRun(new RunOptions { Scene = scene, SecondHalf = true, NoAds = true });
-        var shown = run.Engine.Tree.Root.GetInSubtree<Image>().Where(image => image.Node.ActiveInHierarchy).Select(image => image.Sprite);
+        var shown = run.Engine.Tree.Root.GetInSubtree<Image>()
+            .Where(image => image.Node.ActiveInHierarchy).Select(image => image.Sprite);
         Assert.Equal(build, Builds.SelectMany(other => other.Build).Where(shown.Contains));
 
         var player = new Autoplayer(run);
@@ -80,7 +84,8 @@ public sealed class OilStopTests
                 .Where(piece => piece.Overlaps(Box.Screen))
                 .ToArray();
             Assert.NotEmpty(pieces);
-            var clashes = from piece in pieces from other in truck.Append(banner) where piece.Overlaps(other) select (piece, other);
+            var clashes =
+                from piece in pieces from other in truck.Append(banner) where piece.Overlaps(other) select (piece, other);
             Assert.True(!clashes.Any(), string.Join("; ", clashes));
         }
     }

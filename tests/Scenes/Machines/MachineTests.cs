@@ -28,7 +28,8 @@ public sealed class MachineTests
             if (Machine.stonesBreak != broken)
                 (broken, brokenAt) = (Machine.stonesBreak, Time.RealNow);
             else if (Time.RealNow - brokenAt > 0.6 && !Machine.isAllStonesBreak)
-                farthestOff = MathF.Max(farthestOff, MathF.Abs(Machine.stonesCrushProgressBar.Fill * Machine.totalStones - broken));
+                farthestOff = MathF.Max(
+                    farthestOff, MathF.Abs(Machine.stonesCrushProgressBar.Fill * Machine.totalStones - broken));
         };
         for (float spent = 0; spent < 60 && !Machine.isAllStonesBreak; spent += hold + 0.5f)
         {

@@ -141,7 +141,8 @@ public sealed class FarmTests
                 titleSince = Math.Min(titleSince, Time.Now);
             // The title's band, a little wider than its letters; the balloons have two seconds to get clear.
             if (Time.Now > titleSince + 2)
-                overTitle.AddRange(balloons.Where(target => MathF.Abs(target.Point.X - 960) < 720 && MathF.Abs(target.Point.Y - 830) < 170)
+                overTitle.AddRange(balloons
+                    .Where(target => MathF.Abs(target.Point.X - 960) < 720 && MathF.Abs(target.Point.Y - 830) < 170)
                     .Select(target => $"{Time.Now:0.00} s at {target.Point}"));
         };
 

@@ -1,6 +1,8 @@
 namespace Orvane.Playtest.Bench;
 
-/// <summary>The table of one or more runs: for each figure the median of the runs, and for some the spread between them.</summary>
+/// <summary>
+/// The table of one or more runs: for each figure the median of the runs, and for some the spread between them.
+/// </summary>
 static class BenchReport
 {
     static readonly string[] Legend =
@@ -70,7 +72,7 @@ static class BenchReport
     {
         var ratios = Values(runs.Select(run => game(run) / bare(run)));
         string spread = runs.Count > 1 ? $", spread {ratios.Most - ratios.Percentile(0):0.00}" : "";
-        Console.WriteLine($"{what} {Values(runs.Select(game)).Median:0} {unit}, bare {Values(runs.Select(bare)).Median:0} {unit}: "
-            + $"{ratios.Median:0.00} x{spread}");
+        Console.WriteLine($"{what} {Values(runs.Select(game)).Median:0} {unit}, "
+            + $"bare {Values(runs.Select(bare)).Median:0} {unit}: {ratios.Median:0.00} x{spread}");
     }
 }

@@ -32,7 +32,10 @@ static class PublishedBuild
                     Path.Combine(copy, Path.GetFileName(file)));
             }
             using var child = Process.Start(new ProcessStartInfo("dotnet",
-                [Path.Combine(copy, Path.GetFileName(typeof(PublishedBuild).Assembly.Location)), .. Environment.GetCommandLineArgs()[1..]]))!;
+                [
+                    Path.Combine(copy, Path.GetFileName(typeof(PublishedBuild).Assembly.Location)),
+                    .. Environment.GetCommandLineArgs()[1..],
+                ]))!;
             child.WaitForExit();
             return child.ExitCode;
         }

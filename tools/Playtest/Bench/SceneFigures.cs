@@ -1,6 +1,8 @@
 namespace Orvane.Playtest.Bench;
 
-/// <summary>What was measured in one scene in one run. Times are milliseconds; work is the processor time of all threads.</summary>
+/// <summary>
+/// What was measured in one scene in one run. Times are milliseconds; work is the processor time of all threads.
+/// </summary>
 sealed record SceneFigures(string Name)
 {
     public Samples Step { get; } = new();
@@ -10,7 +12,9 @@ sealed record SceneFigures(string Name)
     public Samples BareWork { get; } = new();
     public Samples DrawCalls { get; } = new();
 
-    /// <summary>Of each step, from its start to the next step's, in every thread, the autoplayer's and the bench's own aside.</summary>
+    /// <summary>
+    /// Of each step, from its start to the next step's, in every thread, the autoplayer's and the bench's own aside.
+    /// </summary>
     public Samples Bytes { get; } = new();
 
     public Samples Load { get; } = new();

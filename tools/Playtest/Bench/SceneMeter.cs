@@ -80,7 +80,9 @@ sealed class SceneMeter
 
     static bool IsPaced(int step) => step < FirstStretch || step % StretchEvery < Stretch;
 
-    /// <summary>Charges the last step with what every thread allocated since its start, but this thread outside the step.</summary>
+    /// <summary>
+    /// Charges the last step with what every thread allocated since its start, but this thread outside the step.
+    /// </summary>
     void Settle()
     {
         long all = GC.GetTotalAllocatedBytes(precise: true), own = GC.GetAllocatedBytesForCurrentThread();
@@ -119,7 +121,9 @@ sealed class SceneMeter
         }
     }
 
-    /// <summary>The floor of the real-time figures: the scene's plain frame at the game's pace, in the same state of the machine.</summary>
+    /// <summary>
+    /// The floor of the real-time figures: the scene's plain frame at the game's pace, in the same state of the machine.
+    /// </summary>
     static void MeasureBarePaced(SceneFigures figures)
     {
         long next = Stopwatch.GetTimestamp(), last = 0;

@@ -33,7 +33,8 @@ public sealed class Phase1Route : IRoute
         int lands = Lands.All.Count;
         for (int slot = 0; slot < lands; slot++)
             EnvironmentRoute.PlaySlot(player, slot);
-        Autoplayer.Expect(SceneNames.DrivingLevels.Take(lands).All(player.Run.Visited.Contains), "every land's driving level played");
+        Autoplayer.Expect(
+            SceneNames.DrivingLevels.Take(lands).All(player.Run.Visited.Contains), "every land's driving level played");
         Autoplayer.Expect(Store.GetInt(Keys.Phase1Progress) == lands, $"{Keys.Phase1Progress} = {lands}");
     }
 }

@@ -1,6 +1,8 @@
 namespace Orvane.Game.Shell;
 
-/// <summary>Opens the game at every launch, and leaves when the launch ad closes or, without one, when its animation ends.</summary>
+/// <summary>
+/// Opens the game at every launch, and leaves when the launch ad closes or, without one, when its animation ends.
+/// </summary>
 public sealed class SplashScript : Behaviour
 {
     /// <summary>Real seconds that the end of the animation waits for a launch ad that is still on its way.</summary>
@@ -59,7 +61,9 @@ public sealed class SplashScript : Behaviour
     IEnumerator<Wait> Leave()
     {
         // Under the card nothing here runs, so only the wait for a late ad counts.
-        for (float waited = 0; AdsManager.Instance is { IsLaunchAdPending: true } && waited < LaunchAdPatience; waited += Time.RealDelta)
+        for (float waited = 0;
+            AdsManager.Instance is { IsLaunchAdPending: true } && waited < LaunchAdPatience;
+            waited += Time.RealDelta)
             yield return Wait.Frame;
         if (isLeaving)
             yield break;

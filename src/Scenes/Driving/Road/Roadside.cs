@@ -143,7 +143,8 @@ public static class Roadside
     {
         foreach (float x in places)
         {
-            var bump = road.Stage.Add(road.Country.Bump, "speedBreaker").At(x, Roadway.Surface - 10).Ordered(Roadway.FixturesOrder);
+            var bump = road.Stage.Add(road.Country.Bump, "speedBreaker")
+                .At(x, Roadway.Surface - 10).Ordered(Roadway.FixturesOrder);
             bump.Add(new PolygonCollider(new(-110, 0), new(110, 0), new(58, 24), new(0, 31), new(-58, 24)) { Friction = 1 });
         }
     }

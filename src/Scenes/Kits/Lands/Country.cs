@@ -58,7 +58,9 @@ public sealed record Country
     /// again. Everything else is a set piece, which a child would know again, and stands along a road once.</summary>
     public Sprite[] Plain { get; init; } = [];
 
-    /// <summary>The set pieces, in the order a drive meets them: a sight, a friend and something else in turn, the mill halfway.</summary>
+    /// <summary>
+    /// The set pieces, in the order a drive meets them: a sight, a friend and something else in turn, the mill halfway.
+    /// </summary>
     public Sprite[] SetPieces
     {
         get
@@ -77,5 +79,6 @@ public sealed record Country
 
     /// <summary>The pieces named <paramref name="stem"/>1, 2, … for as long as the sheet has them.</summary>
     static Sprite[] Numbered(Type sheet, string stem) =>
-        [.. Enumerable.Range(1, 99).Select(i => sheet.GetField(stem + i)?.GetValue(null)).TakeWhile(piece => piece is not null).Cast<Sprite>()];
+        [.. Enumerable.Range(1, 99).Select(i => sheet.GetField(stem + i)?.GetValue(null))
+            .TakeWhile(piece => piece is not null).Cast<Sprite>()];
 }

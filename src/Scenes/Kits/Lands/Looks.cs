@@ -46,7 +46,9 @@ public sealed record StationLook(Sprite Backdrop, Sprite BehindTheShop, Sprite S
 /// </summary>
 public sealed record StationBuild(Sprite Pump, Sprite Canopy, Sprite Pillar, Sprite Ground);
 
-/// <summary>The wash bay in a land: the weather on its sills and a few things on its wall; at dusk its lamps and their glow.</summary>
+/// <summary>
+/// The wash bay in a land: the weather on its sills and a few things on its wall; at dusk its lamps and their glow.
+/// </summary>
 public sealed record WashBayLook(Sprite Dressing)
 {
     public Color? Light { get; init; }
