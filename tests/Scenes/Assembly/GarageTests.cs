@@ -59,7 +59,8 @@ public sealed class GarageTests
         // What goes when a grid is done: the truck's rack, or the machine's picture.
         (Image Going, DragDropManager Group, Image Rack)[] grids = data.truckItems is [var truck]
             ? [(truck.Grid, truck.dragController, truck.Grid)]
-            : [.. new[] { Controller.machineGrid_1, Controller.machineGrid_2 }.Where(grid => grid.Exists()).Zip(data.assemblingOBJs)
+            : [.. new[] { Controller.machineGrid_1, Controller.machineGrid_2 }.Where(grid => grid.Exists())
+                .Zip(data.assemblingOBJs)
                 .Select(pair => (pair.First.Image, pair.Second.dragDropManagerOBJ, pair.Second.Grid))];
         List<string> early = [];
         HashSet<Image> gone = [];
@@ -67,7 +68,8 @@ public sealed class GarageTests
         {
             foreach (var (going, group, rack) in grids.Where(grid => grid.Going.Alpha < 1 && gone.Add(grid.Going)))
             {
-                early.AddRange(group.AllPanels.Where(panel => panel.Id != PanelSettings.Used).Select(panel => $"slot {panel.Node}"));
+                early.AddRange(
+                    group.AllPanels.Where(panel => panel.Id != PanelSettings.Used).Select(panel => $"slot {panel.Node}"));
                 early.AddRange(rack.Node.Subtree().Select(node => node.Get<ObjectSettings>())
                     .Where(part => part is { Node.ActiveInHierarchy: true }).Select(part => $"part {part!.Node}"));
             }
