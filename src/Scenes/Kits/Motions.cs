@@ -21,7 +21,8 @@ public static class Motions
     public static Tween Shake(this Node node, float degrees, float seconds)
     {
         float rest = node.LocalAngle;
-        return node.TweenValue(0, 1, seconds, t => node.LocalAngle = rest + degrees * (1 - t) * MathF.Sin(t * 5 * MathF.PI)).Linear();
+        return node.TweenValue(0, 1, seconds, t => node.LocalAngle = rest + degrees * (1 - t) * MathF.Sin(t * 5 * MathF.PI))
+            .Linear();
     }
 
     /// <summary>Gives the node a tween that starts over whenever the node is shown.</summary>
