@@ -133,6 +133,57 @@ public sealed class PhysicsTests
         Assert.True(ball.Node.LocalX < 2, $"the ball went through the wall to {ball.Node.LocalX}");
     }
 
+    // A body is swept only when a step takes it further than its radius: slower, it ends the step that would carry it
+    // through still overlapping the wall, which stops it.
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.9f)]
+    [InlineData(1.5f)]
+    [InlineData(3)]
+    [InlineData(30)]
+    public void ABallIsStoppedByAThinWallAtAnySpeedAndIsSweptOnlyWhenItMustBe(float radiiAStep)
+    {
+        const float Radius = 0.1f, Wall = 2, Gap = 0.01f;
+        float travel = radiiAStep * Radius;
+        RigidBody ball = null!;
+        using var run = Runs.Of(scene =>
+        {
+            scene.Add("wall").Add(new EdgeCollider(new(Wall, -5), new(Wall, 5)));
+            // Three steps bring it to just short of touching, and the fourth would carry its centre as far as it goes.
+            ball = scene.Add("ball").At(Wall - Radius - Gap - 3 * travel, 0)
+                .With(new RigidBody { GravityScale = 0 }).With(new CircleCollider(Radius)).Get<RigidBody>()!;
+        });
+        run.Step();
+        ball.Velocity = new(travel * 60, 0);
+
+        run.Hands.Wait(0.5f);
+
+        Assert.True(ball.Node.LocalX < Wall, $"the ball went through the wall to {ball.Node.LocalX}");
+    }
+
+    // The grinder's pieces fall past its thin walls at about this speed: too slow to pass through, so nothing sweeps them.
+    [Fact]
+    public void ABallAlongsideAThinWallTooSlowToPassThroughItIsSteppedWithoutAllocating()
+    {
+        RigidBody ball = null!;
+        using var run = Runs.Of(scene =>
+        {
+            scene.Add("wall").Add(new EdgeCollider(new(0, -50), new(0, 50)));
+            ball = scene.Add("ball").At(-0.15f, -20).With(new RigidBody { GravityScale = 0 }).With(new CircleCollider(0.1f))
+                .Get<RigidBody>()!;
+        });
+        run.Step();
+        ball.Velocity = new(0, 0.09f * 60);
+        run.Hands.Wait(0.2f);
+
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        run.Hands.Wait(1);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+
+        Assert.InRange(ball.Node.LocalY, -14, -13);
+        Assert.InRange(bytes / 60, 0, 16);
+    }
+
     [Fact]
     public void AHollowOutlineHoldsABallThatAnEffectorBlewIn()
     {

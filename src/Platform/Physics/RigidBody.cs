@@ -103,8 +103,12 @@ public sealed class RigidBody(BodyKind kind = BodyKind.Dynamic) : Component
         (Force, ArrivalVelocity) = (default, Velocity);
     }
 
-    /// <summary>Whether it may pass through something thin in this step, unless the step is swept.</summary>
-    internal bool IsFast(float dt) => Native is not null && Travel(dt) > size.Thinnest / 2;
+    /// <summary>
+    /// Whether it may pass through something thin in this step, unless the step is swept. A body that moves no further
+    /// than half its thinnest shape ends the step still overlapping whatever it would cross, and that contact stops it;
+    /// the library's sweep costs about 90 bytes for each contact that it examines.
+    /// </summary>
+    internal bool IsFast(float dt) => Native is not null && Travel(dt) > size.Thinnest;
 
     /// <summary>The world box that its shapes may cross in this step.</summary>
     internal Box Sweep(float dt) => Box.Around(Native!.Position.FromAether(), new(2 * (size.Reach + Travel(dt))));
