@@ -5,19 +5,22 @@ namespace Orvane.Scenes.EngineRepair;
 /// <summary>The front of the broken truck with its bonnet open: engine, battery and radiator.</summary>
 sealed class EngineBay
 {
-    /// <summary>The truck stands aside for the tool panel until the repair is done.</summary>
-    public const float AsideX = 150;
+    /// <summary>
+    /// Where the truck stands aside for the tool panel until the repair is done, raised so that its left wheel is
+    /// clear of the banner there; at the end it moves across to the middle.
+    /// </summary>
+    public static readonly Vector2 Aside = new(150, 36);
 
     /// <summary>Four parts at this speed take under three seconds of brisk rubbing, and about ten of slow.</summary>
     const float GrindSpeed = 1.1f;
 
     /// <summary>By truck.</summary>
-    static readonly (Sprite Body, Sprite Worried, Sprite Happy)[] Fronts =
+    static readonly Front[] Fronts =
     [
-        (Art.BonnetRed.Body, Art.BonnetRed.DriverWorried, Art.BonnetRed.DriverHappy),
-        (Art.BonnetBlue.Body, Art.BonnetBlue.DriverWorried, Art.BonnetBlue.DriverHappy),
-        (Art.BonnetGreen.Body, Art.BonnetGreen.DriverWorried, Art.BonnetGreen.DriverHappy),
-        (Art.BonnetPurple.Body, Art.BonnetPurple.DriverWorried, Art.BonnetPurple.DriverHappy),
+        new(Art.BonnetRed.All, Art.BonnetRed.DriverWorried, Art.BonnetRed.DriverHappy),
+        new(Art.BonnetBlue.All, Art.BonnetBlue.DriverWorried, Art.BonnetBlue.DriverHappy),
+        new(Art.BonnetGreen.All, Art.BonnetGreen.DriverWorried, Art.BonnetGreen.DriverHappy),
+        new(Art.BonnetPurple.All, Art.BonnetPurple.DriverWorried, Art.BonnetPurple.DriverHappy),
     ];
 
     /// <summary>
@@ -43,9 +46,10 @@ sealed class EngineBay
     public EngineBay(Node stage, engineRepairing repair)
     {
         this.repair = repair;
-        Truck = repair.enginePart = stage.Add("Truck").At(AsideX, 0);
+        Truck = repair.enginePart = stage.Add("Truck").At(Aside);
         var front = Fronts[Lands.Current.Truck];
-        Truck.Add(front.Body);
+        foreach (var piece in front.Pieces.Where(piece => piece != front.Worried))
+            Truck.Add(piece);
         worriedDriver = Truck.Add(front.Worried);
         happyDriver = Truck.Add(front.Happy).Hidden();
         Truck.Add(Bay.Fittings);
@@ -143,4 +147,7 @@ sealed class EngineBay
     }
 
     sealed record PartLooks(Sprite Painted, Sprite Bare, Sprite Rusty, Vector2 Meter);
+
+    /// <summary>A truck's front: all that it shows, back to front, and its driver's two faces.</summary>
+    sealed record Front(Sprite[] Pieces, Sprite Worried, Sprite Happy);
 }

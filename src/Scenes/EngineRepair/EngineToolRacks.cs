@@ -84,7 +84,7 @@ sealed class EngineToolRacks(Node stage, engineRepairing repair, EngineBay bay)
 
     DragScript BatteryWires(Node rack)
     {
-        var origin = ClampedPlace + new Vector2(EngineBay.AsideX, 0) - collisionScript.ConnectedWiresPlace;
+        var origin = ClampedPlace + EngineBay.Aside - collisionScript.ConnectedWiresPlace;
         repair.connectingWires = rack.Add("Connecting wires").At(origin);
         var tool = AddTool(repair.connectingWires.Add("Battery wires"), Pieces.BottomPlace - origin, heldScale: 1);
         tool.isBatteryWires = true;

@@ -102,6 +102,33 @@ public sealed class EngineRepairTests
         new Autoplayer(run).PlayUntil(() => Store.GetInt(Keys.Played) == 1);
     }
 
+    /// <summary>The banner owns the bottom 90 pixels of the middle 600: nothing of the truck but its shadow goes there,
+    /// neither where it waits beside the tools nor where it stands at the end.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheTruckStandsClearOfTheBanner(int level)
+    {
+        using var run = Start(level);
+        run.Hands.Wait(0.5f);
+        var banner = new Box(new(660, 0), new(1260, 90));
+        List<string> clashes = [];
+        Check("beside the tools");
+        new Autoplayer(run).PlayUntil(() => Repair.enginePart.LocalX == 0);
+        run.Hands.Wait(0.5f);
+        Check("at the end");
+        Assert.True(clashes.Count == 0, string.Join("\n", clashes));
+
+        void Check(string when) => clashes.AddRange(
+            from image in Repair.enginePart.GetInSubtree<Image>()
+            where image is { Enabled: true, Alpha: > 0, Sprite: not null } && image.Node.ActiveInHierarchy
+                && !image.Sprite.Name.Contains("Shadow")
+            let box = image.Rect.Transformed(image.Node.Matrix * image.Node.View)
+            where box.Overlaps(banner)
+            select $"{image.Sprite!.Name} at {box} {when}");
+    }
+
     [Theory]
     [InlineData(EngineTool.FireExtinguisher)]
     [InlineData(EngineTool.AirBlower)]
