@@ -16,8 +16,9 @@ public static class WashBay
     public static void Build(Scene scene)
     {
         var wash = scene.Add("Controller").Add<washingScene>();
-        var stage = wash.gameplayCanvas = scene.Stage(Art.WashBay.Hall);
-        WashBayLand.Dress(stage, Lands.Current);
+        var land = Lands.Current;
+        var stage = wash.gameplayCanvas = scene.Stage(land.WashBay.Hall);
+        WashBayLand.Dress(stage, land);
         var hud = scene.Hud().PlayFrame(wash, home: wash.goToHome, back: wash.backBtnFun);
         wash.nextBtn = hud.NextButton(wash.showNextScene).At(830, -450).Scaled(1.1f);
         AddSkip(wash, hud);

@@ -11,17 +11,20 @@ static class WashBayLand
     {
         var (look, country) = (land.WashBay, land.Country);
 
-        // The land's own pictures behind the openings in the wall, raised so that its hills and houses show above the truck.
-        var view = stage.Add("View").At(0, ViewRise).Ordered(Layers.Backdrop - 1);
-        view.Add(country.Sky);
-        view.Add(country.Far);
-        view.Add(country.Middle);
+        var view = stage.Add("View").Ordered(Layers.Backdrop - 1);
+        if (look.View is { } own)
+            view.Add(own);
+        else
+        {
+            // The land's own pictures behind the openings in the wall, raised so that its hills and houses show above the truck.
+            view.At(0, ViewRise);
+            view.Add(country.Sky);
+            view.Add(country.Far);
+            view.Add(country.Middle);
+        }
 
         var inside = stage.Add("Land").Ordered(Layers.Backdrop);
         inside.Add(look.Dressing);
-        // At dusk the hall is dimmed, so that its lamps are what shines.
-        if (look.Light is { } light)
-            stage.Children.Single(child => child.Get<Image>()?.Sprite == Art.WashBay.Hall).Image.Color = light;
         if (look.Glow is { } glow)
             inside.Add(glow).Image.FadeTo(0.75f, 1.6f).Eased(Ease.InOutSine).Forever();
     }

@@ -101,10 +101,7 @@ public sealed class GarageTests
         foreach (var (level, sky) in skies.Index())
         {
             using var run = Start(scene, level);
-            var drawn = run.Engine.Tree.Root.GetInSubtree<Image>()
-                .Where(image => image.Node.ActiveInHierarchy)
-                .Select(image => image.Sprite)
-                .ToHashSet();
+            var drawn = Drawn(run);
             Assert.Equal([sky], skies.Where(drawn.Contains));
         }
     }
@@ -121,6 +118,15 @@ public sealed class GarageTests
                 [Art.StationDusk.Pump, Art.StationDusk.Canopy, Art.StationDusk.Pillar, Art.StationDusk.Ground],
             ]
         },
+        {
+            SceneNames.Washing,
+            [
+                [Art.WashOrchard.Hall, Art.Land1.Sky],
+                [Art.WashCanyon.Hall, Art.Land2.Sky],
+                [Art.WashSnow.Hall, Art.Land3.Sky],
+                [Art.WashDusk.Hall, Art.WashDusk.View],
+            ]
+        },
     };
 
     [Theory]
@@ -130,13 +136,21 @@ public sealed class GarageTests
         foreach (var (level, own) in lands.Index())
         {
             using var run = Start(scene, level);
-            var drawn = run.Engine.Tree.Root.GetInSubtree<Image>()
-                .Where(image => image.Node.ActiveInHierarchy)
-                .Select(image => image.Sprite)
-                .ToHashSet();
+            var drawn = Drawn(run);
             var shown = lands.SelectMany(pieces => pieces).Where(drawn.Contains);
             Assert.Equal(own.Select(piece => piece.Name), shown.Select(piece => piece.Name));
         }
+    }
+
+    /// <summary>
+    /// The drives at dusk have a moon; the forest's sky, raised behind the wash bay's windows, would show its sunset.
+    /// </summary>
+    [Fact]
+    public void TheWashBayAtDuskLooksOutOnTheMoon()
+    {
+        using var run = Start(SceneNames.Washing, 3);
+        Sprite[] skies = [Art.WashDusk.View, Art.Land4.Sky];
+        Assert.Equal([Art.WashDusk.View.Name], skies.Where(Drawn(run).Contains).Select(sky => sky.Name));
     }
 
     [Fact]
@@ -193,6 +207,13 @@ public sealed class GarageTests
         run.Hands.Tap(run.Hands.Target(Controller.backBtn_));
         Assert.Equal(target, loadingScene.sceneToBeLoad);
     }
+
+    /// <summary>The pictures of the nodes that are shown.</summary>
+    static HashSet<Sprite?> Drawn(GameRun run) =>
+        run.Engine.Tree.Root.GetInSubtree<Image>()
+            .Where(image => image.Node.ActiveInHierarchy)
+            .Select(image => image.Sprite)
+            .ToHashSet();
 
     static GameRun Start(string scene, int level)
     {

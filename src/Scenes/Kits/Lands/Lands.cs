@@ -23,7 +23,7 @@ public static class Lands
         {
             Build = new(Art.StationOrchard.Pump, Art.StationOrchard.Canopy, Art.StationOrchard.Pillar, Art.StationOrchard.Ground),
         },
-        WashBay = new(Art.WashLands.Orchard),
+        WashBay = new(Art.WashOrchard.Hall, Art.WashLands.Orchard),
         OilStops = new() { Build = new(Art.OilOrchard.Derrick, Art.OilOrchard.Pump, Art.OilOrchard.Depot, Art.OilOrchard.Tank) },
         Repair = new(Art.RepairOrchard.Room, null, Art.GarageViews.Orchard),
     };
@@ -53,7 +53,7 @@ public static class Lands
         {
             Build = new(Art.StationCanyon.Pump, Art.StationCanyon.Canopy, Art.StationCanyon.Pillar, Art.StationCanyon.Ground),
         },
-        WashBay = new(Art.WashLands.Canyon),
+        WashBay = new(Art.WashCanyon.Hall, Art.WashLands.Canyon),
         OilStops = new()
         {
             Build = new(Art.OilCanyon.Derrick, Art.OilCanyon.Pump, Art.OilCanyon.Depot, Art.OilCanyon.Tank),
@@ -86,7 +86,7 @@ public static class Lands
             Build = new(Art.StationSnow.Pump, Art.StationSnow.Canopy, Art.StationSnow.Pillar, Art.StationSnow.Ground),
             OnTheCanopy = Art.StationSnow.CanopySnow,
         },
-        WashBay = new(Art.WashLands.SnowyTown),
+        WashBay = new(Art.WashSnow.Hall, Art.WashLands.SnowyTown),
         OilStops = new()
         {
             Build = new(Art.OilSnow.Derrick, Art.OilSnow.Pump, Art.OilSnow.Depot, Art.OilSnow.Tank),
@@ -124,7 +124,7 @@ public static class Lands
             OnTheCanopy = Art.StationDusk.CanopyLights,
             Light = Color.Hex(0xC4BDE8),
         },
-        WashBay = new(Art.WashLands.Forest) { Light = new(0.8f, 0.78f, 0.94f), Glow = Art.WashLands.ForestGlow },
+        WashBay = new(Art.WashDusk.Hall, Art.WashLands.Forest) { View = Art.WashDusk.View, Glow = Art.WashLands.ForestGlow },
         OilStops = new()
         {
             Build = new(Art.OilDusk.Derrick, Art.OilDusk.Pump, Art.OilDusk.Depot, Art.OilDusk.Tank),

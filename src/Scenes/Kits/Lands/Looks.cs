@@ -47,11 +47,14 @@ public sealed record StationLook(Sprite Backdrop, Sprite BehindTheShop, Sprite S
 public sealed record StationBuild(Sprite Pump, Sprite Canopy, Sprite Pillar, Sprite Ground);
 
 /// <summary>
-/// The wash bay in a land: the weather on its sills and a few things on its wall; at dusk its lamps and their glow.
+/// The wash bay in a land: its hall, built as the land builds, in one opaque piece with openings for its windows; the
+/// weather on its sills and a few things on its wall; at dusk the glow of its lamps.
 /// </summary>
-public sealed record WashBayLook(Sprite Dressing)
+public sealed record WashBayLook(Sprite Hall, Sprite Dressing)
 {
-    public Color? Light { get; init; }
+    /// <summary>What the windows look out on, where the land's own sky, raised, would show the wrong hour.</summary>
+    public Sprite? View { get; init; }
+
     public Sprite? Glow { get; init; }
 }
 
