@@ -1,3 +1,4 @@
+using Orvane.Assets;
 using Orvane.Tests.Game.Levels;
 
 namespace Orvane.Tests.Scenes;
@@ -72,6 +73,22 @@ public class QuarryTests
         Assert.All(stones, stone => Assert.InRange(Vector2.Distance(stone.ScreenPosition, Box.Screen.Center), 0, 720));
         // Emptied, the truck drives on from the machine while the camera turns to the stones.
         Assert.InRange(truck.Position.X - parked, 5, 100);
+    }
+
+    /// <summary>The banner owns the bottom 90 pixels of the middle 600; the bin and its belt stand above it, where the truck
+    /// tips into it and where the camera comes to rest on the stones.</summary>
+    [Fact]
+    public void TheBinStandsClearOfTheBanner()
+    {
+        using var run = Enter(SceneNames.StonesDrive);
+        var (level, player) = (Gameplay_1_Script.instance!, new Autoplayer(run));
+        var banner = new Box(new(660, 0), new(1260, 90));
+        var bin = Engine.Current.Tree.Root.GetInSubtree<Image>().Single(image => image.Sprite == Art.Intake.Housing);
+        player.PlayUntil(() => level.Lid_StonesBoxBtn.Active);
+        var tipping = bin.Rect.Transformed(bin.Node.Matrix * bin.Node.View);
+        player.PlayUntil(() => level.transitionLayer.Active);
+        var zoomed = bin.Rect.Transformed(bin.Node.Matrix * bin.Node.View);
+        Assert.False(tipping.Overlaps(banner) || zoomed.Overlaps(banner), $"{tipping}, {zoomed}");
     }
 
     static GameRun Enter(string scene, params (string, int)[] stored) =>

@@ -9,8 +9,11 @@ static class Intake
     const int DropHint = 1;
     const int LoadLayer = diggingStonesGameplay.LoadLayer;
 
-    /// <summary>The cut edge of the road, which the bin hangs from.</summary>
-    const float Top = Roadway.Surface - 40;
+    /// <summary>
+    /// The top of the bin, a little below the road. No deeper, or the banner would cover its belt, most of all where
+    /// the rules zoom in on it at the end.
+    /// </summary>
+    const float Top = Roadway.Surface - 16;
 
     const float HalfWidth = 219;
     const float Depth = 260;
