@@ -25,6 +25,8 @@ public sealed class HostTests
     [InlineData("bench --second-half", Needs)]
     [InlineData("script --level 1", Needs)]
     [InlineData("play _FuelScene --level 2", null)]
+    [InlineData("play _FuelScene --level 3", null)]
+    [InlineData("play _FuelScene --level 4", "--level takes a number from 0 to 3")]
     [InlineData("monkey --second-half", null)]
     [InlineData("play menus --data LONG", "The data folder's name is too long for this system")]
     public void APlaytestCommandLineThatWouldDoNothingIsRefused(string line, string? complaint) =>
