@@ -12,6 +12,10 @@ public static class FuelStation
     internal static readonly Vector2 WindowInCloseUp = new(170, -10);
 
     const float EntryX = -1500;
+
+    /// <summary>Where the puddle lies on the way in: all the wheels run through it, and none stands in it.</summary>
+    const float PuddleX = -400;
+
     const float TruckScale = 110;
 
     /// <summary>Where the controller puts the truck in its parent.</summary>
@@ -34,6 +38,7 @@ public static class FuelStation
         var forecourt = AddZoom(fuel, stage, TruckArt.Of(land.Truck));
         StationLands.Build(forecourt, land);
         forecourt.Lane("stopBoundryForFuel", TruckX, TruckScale);
+        forecourt.Puddle(new(PuddleX, TruckStopKit.Ground), Layers.Backdrop + 1, Layers.Effects);
         fuel.canvasGroup = forecourt.Add(new CanvasGroup { BlocksRaycasts = false });
         fuel.truckParentOBJ = forecourt.Add("Trucks").At(new Vector2(EntryX, TruckStopKit.Ground) - TruckInParent);
         FuelPump.Build(fuel, forecourt, land.Station.Build.Pump);

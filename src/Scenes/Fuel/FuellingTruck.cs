@@ -2,7 +2,7 @@ using Orvane.Scenes.TruckStops;
 
 namespace Orvane.Scenes.Fuel;
 
-/// <summary>A truck as it comes to the filling station: thirsty, and with a dirty window.</summary>
+/// <summary>A truck as it comes to the filling station: thirsty, and about to splash its window in the forecourt's puddle.</summary>
 public static class FuellingTruck
 {
     /// <summary>The controller's scale for the template, and its x for the model.</summary>
@@ -29,6 +29,8 @@ public static class FuellingTruck
         truck.Beam.Add(new AudioSource(Sounds.Horn));
         truck.Smoke.PlayOnEnable = false;
         var filler = AddFiller(truck, index);
+        var dirt = AddDirt(truck, index);
+        root.Add(new MudCatcher { Wheels = truck.Wheels, Dirt = [.. dirt.Children.Select(child => child.Image)] });
         var skid = truck.Look.Add("Skid").Hidden().With(new Hooks { Shown = () => filler.Image.FadeTo(0.85f, 0.5f).Delay(0.5f) });
         foreach (var wheel in truck.Wheels)
             skid.Effect(TyreSmoke, new(wheel.LocalX * Rig.PixelsPerUnit, 10)).PlayOnEnable = true;
@@ -46,7 +48,7 @@ public static class FuellingTruck
                 engineStartAnim = truck.Shudder("engineStartAnim"),
                 truckLight = truck.Beam,
                 rigidBodies = truck.Bodies,
-                dirtParts = AddDirt(truck, index),
+                dirtParts = dirt,
                 soapParts = AddSoap(truck, index),
                 fuelNozelPoint = filler.Add(new PanelSettings { Id = Nozzles.Filler }),
             },
@@ -91,9 +93,9 @@ public static class FuellingTruck
         // Splashes across the frame, and none on the face, show that the mud is on the glass.
         Vector2[] places = [new(-240, 150), new(130, 150), new(170, -30), new(-250, -150), new(90, -190)];
         var dirt = OnWindow(truck, "Dirt");
-        dirt.Add(films[index]).At(0, 0).Scaled(1 / CloseUpDetail);
+        dirt.Add(films[index]).At(0, 0).Scaled(1 / CloseUpDetail).Faded();
         foreach (var (i, place) in places.Index())
-            dirt.Add(smudges[i % smudges.Length]).At(place).Scaled(1 - i % 2 * 0.2f);
+            dirt.Add(smudges[i % smudges.Length]).At(place).Scaled(1 - i % 2 * 0.2f).Faded();
         return dirt;
     }
 

@@ -14,9 +14,6 @@ public static class WashingTruck
     static readonly ParticleStyle Drips =
         new(Art.WashGear.Droplet) { Rate = 9, Area = new(460, 60), Speed = 0, Gravity = new(0, -1500), Life = 0.45f, Size = 18 };
 
-    static readonly Vector2[] Splats =
-        [new(-385, 320), new(-290, 380), new(-30, 290), new(330, 250), new(-260, 250), new(170, 220)];
-
     public static Template Of(string name, int index) => parent =>
     {
         var truck = new TruckRig(parent, index, plan => plan with { Name = name });
@@ -27,7 +24,8 @@ public static class WashingTruck
         // Its oil went into the storage tank; the fuel from the filling station is still in it.
         truck.Fuelled();
         truck.Look.AddToolTarget("drySpinnerCollider", new(0, 280), new(930, 400));
-        var dirt = AddDirt(truck);
+        // The puddles on the way to the storage tank left it so.
+        var dirt = truck.AddMud();
         var water = AddWater(truck);
         var foam = AddFoam(truck);
         truck.Root.Add<washingTruckScript>().myTrucks =
@@ -62,17 +60,6 @@ public static class WashingTruck
         return from row in rows
                from i in Enumerable.Range(0, InARow)
                select new Vector2(Maths.Lerp(row.From, row.To, i / (InARow - 1f)), row.Y + i * 17 % 24 - 12);
-    }
-
-    static Node AddDirt(TruckRig truck)
-    {
-        Sprite[] pictures = [Art.WashGear.MudA, Art.WashGear.MudB, Art.WashGear.MudC];
-        var dirt = truck.Look.Add("Dirt");
-        dirt.SiblingIndex = truck[truck.Pieces.Glass].SiblingIndex + 1;
-        dirt.Add(truck.Pieces.Mud);
-        foreach (var (i, place) in Splats.Index())
-            dirt.Add(pictures[i % pictures.Length]).At(place).Scaled(0.8f);
-        return dirt;
     }
 
     static Node AddFoam(TruckRig truck)

@@ -15,6 +15,12 @@ static class OilRun
     /// <summary>How far a site reaches to either side of its rod.</summary>
     public const float Room = 950;
 
+    /// <summary>The puddle is drawn for the filling station's truck, which is larger than the road's.</summary>
+    const float PuddleScale = 0.75f;
+
+    /// <summary>How far ahead of the front wheel of the truck at the tank the puddle begins to take a wheel in.</summary>
+    const float PuddleGap = 100;
+
     public static void Build(DriveFrame frame, Tanker truck, RodTravel tankRod, OilStopLook oilStops)
     {
         var level = frame.Level;
@@ -28,6 +34,7 @@ static class OilRun
         var well = AddWell(frame, truck, build);
         var tank = AddTank(frame, truck, tankRod, build);
         level.myTrucks = [new(outRodPos: tank.HatchMark, NotOutRodPos: well.HatchMark)];
+        AddPuddle(frame, truck);
         OilStopDressing.Dress(oilStops, well, tank);
     }
 
@@ -86,6 +93,17 @@ static class OilRun
         (level.oilSteeringBtn_OUT, level.oilSteering_Out) = (halo.Node, wheel);
         frame.Hud.Add(new Cue(() => level.oilFillerImg_Out.Alpha < 1, frame.Hud.InBetweenPanel().Show));
         return stop;
+    }
+
+    /// <summary>
+    /// A puddle lies in view ahead of the truck at the storage tank; driving off to the wash, the truck goes through it and
+    /// comes there muddy. Any earlier, the mud would hide the tank's sight glass while it empties.
+    /// </summary>
+    static void AddPuddle(DriveFrame frame, Tanker truck)
+    {
+        float wheel = TankX + (truck.Art.WheelFront.Place.X - truck.Art.Hatch.X) * Vehicle.Scale;
+        var at = new Vector2(wheel + PuddleGap + Mud.PuddleReach * PuddleScale, Roadway.Surface);
+        frame.Road.Stage.Puddle(at, Roadway.FixturesOrder, Roadway.FrontOrder).Scaled(PuddleScale);
     }
 
     /// <summary>A window in the tank. It fades with the oil behind it, so that the full tank never looks empty.</summary>

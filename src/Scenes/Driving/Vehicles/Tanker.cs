@@ -35,6 +35,9 @@ public sealed class Tanker
         // Behind the oil: what the truck has before the well, and keeps once its oil is in the storage tank.
         rig.Fuelled();
         Soot = rig.Beside(Art.Glass, Art.Soot).Faded().Image;
+        // The wash bay's mud, until a puddle throws it on.
+        var mud = rig.AddMud().Children.Select(child => child.Faded().Image);
+        rig.Root.Add(new MudCatcher { Wheels = rig.Wheels, Dirt = [.. mud] });
     }
 
     public Vehicle Vehicle { get; }

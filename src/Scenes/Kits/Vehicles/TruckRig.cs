@@ -24,6 +24,17 @@ public sealed class TruckRig : Rig
     /// </summary>
     public Node Fuelled() => Beside(Pieces.Tank, Pieces.TankFuel);
 
+    /// <summary>Adds the mud that the road throws on the truck: a coat over its lower half, and splats higher up.</summary>
+    public Node AddMud()
+    {
+        var mud = Look.Add("Dirt");
+        mud.SiblingIndex = this[Pieces.Glass].SiblingIndex + 1;
+        mud.Add(Pieces.Mud);
+        foreach (var (splat, place) in Mud.Splats)
+            mud.Add(splat).At(place).Scaled(0.8f);
+        return mud;
+    }
+
     /// <summary>Adds a picture just in front of one that the truck already shows.</summary>
     public Node Beside(Sprite shown, Sprite picture)
     {
