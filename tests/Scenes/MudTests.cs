@@ -60,7 +60,8 @@ public sealed class MudTests
                 if (!truck.Exists())
                     return;
                 var puddles = Scene.FindAllTagged(Mud.PuddleTag).Select(ScreenBox).Where(box => box.Overlaps(Box.Screen));
-                splashed |= wheels.Any(wheel => puddles.Any(box => box.Min.X < wheel.ScreenPosition.X && wheel.ScreenPosition.X < box.Max.X));
+                splashed |= wheels.Select(wheel => wheel.ScreenPosition.X)
+                    .Any(x => puddles.Any(box => box.Min.X < x && x < box.Max.X));
                 if (!splashed && dirt.Any(image => image.Alpha > 0))
                     faults.Add($"{Time.Now:0.00} s: dirt shows before a wheel has run through a puddle in view");
             };

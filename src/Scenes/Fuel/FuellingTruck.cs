@@ -2,7 +2,7 @@ using Orvane.Scenes.TruckStops;
 
 namespace Orvane.Scenes.Fuel;
 
-/// <summary>A truck as it comes to the filling station: thirsty, and about to splash its window in the forecourt's puddle.</summary>
+/// <summary>A truck as it comes to the filling station: thirsty, and soon to splash its window in a puddle.</summary>
 public static class FuellingTruck
 {
     /// <summary>The controller's scale for the template, and its x for the model.</summary>
