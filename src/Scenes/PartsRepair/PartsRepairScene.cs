@@ -20,7 +20,7 @@ public static class PartsRepairScene
         var bottleSlot = RepairMachine.Build(play, repair);
         RepairTruck.FollowZoom(hall, repair.machineObject);
         new PartsGrid(stage, play, repair).Build(bottleSlot);
-        new WireBox(play, repair).Build();
+        new WireBox(play, repair, land.Repair.WireBox).Build();
         repair.levelCompleteParticles = stage.Effect(Effects.Confetti, new(0, 580));
         AddSounds(stage, repair);
     }

@@ -6,8 +6,11 @@ namespace Orvane.Scenes.PartsRepair;
 /// The machine's wire box. The wires that are dragged lie in a close-up that waits, unseen, where the zoom ends; until
 /// then the machine shows a copy of them.
 /// </summary>
-sealed class WireBox(Node play, repairingScene repair)
+sealed class WireBox(Node play, repairingScene repair, WireCloseUp look)
 {
+    /// <summary>How dark the dimmer is at the end of the zoom, when the land's things around the box are all there.</summary>
+    const float FullDim = 0.7f;
+
     const float LidLift = 1100;
     static readonly Vector2 PlugBack = new(-30, 0);
 
@@ -23,8 +26,12 @@ sealed class WireBox(Node play, repairingScene repair)
 
     public void Build()
     {
-        repair.blackLayer = machine.Add("Dimmer").With(new Image()).Sized(3200, 1500).Tinted(Palette.Ink).Faded().Hidden().Image;
-        machine.Add(Pieces.Case);
+        var dimmer = repair.blackLayer =
+            machine.Add("Dimmer").With(new Image()).Sized(3200, 1500).Tinted(look.Shade).Faded().Hidden().Image;
+        // The land's things around the box come and go with the dimmer, which the zoom fades in and out.
+        var surround = dimmer.Node.Add(look.Surround).Faded().Image;
+        surround.Node.Add<Hooks>().EachStep = () => surround.Alpha = Math.Min(dimmer.Alpha / FullDim, 1);
+        machine.Add(look.Case);
         machine.Add(Pieces.RedSocket);
         machine.Add(Pieces.BlueSocket);
         repair.disConnectWires = machine.Add("Loose wires");

@@ -92,10 +92,10 @@ public sealed class PartsRepairTests
         var beam = Pictures().Single(image => image.Sprite == art.Beam);
 
         new Autoplayer(run).PlayUntil(() => Repair.wireBoxBG.ActiveInHierarchy);
-        var box = Pictures().Single(image => image.Sprite == Art.WireBox.Case).Node;
+        var box = Pictures().Single(image => image.Sprite == Lands.Of(level).Repair.WireBox.Case).Node;
         var view = box.Matrix * box.View;
         var middle = Vector2.Transform(Vector2.Zero, view);
-        float width = Vector2.Transform(new Vector2(Art.WireBox.Case.Size.X, 0), view).X - middle.X;
+        float width = Vector2.Transform(new Vector2(box.Image.Sprite!.Size.X, 0), view).X - middle.X;
         Assert.InRange(Vector2.Distance(middle, new Vector2(960, 540)), 0, 40);
         Assert.InRange(width, 1150, 1300);
         Assert.Equal(0, beam.Alpha);

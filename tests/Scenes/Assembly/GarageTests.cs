@@ -106,7 +106,7 @@ public sealed class GarageTests
         }
     }
 
-    /// <summary>What each land builds of its own, by land, where a child would see the same room again.</summary>
+    /// <summary>What each land builds of its own, by land, where a child would otherwise see the same room again.</summary>
     public static TheoryData<string, Sprite[][]> OwnPiecesOfEachLand => new()
     {
         {
@@ -127,6 +127,16 @@ public sealed class GarageTests
                 [Art.WashDusk.Hall, Art.WashDusk.View],
             ]
         },
+        // The wire box's case is on the machine from the start; what stands around it waits for the close-up.
+        {
+            SceneNames.PartsRepair,
+            [
+                [Art.WireOrchard.Case, Art.WireOrchard.Surround],
+                [Art.WireCanyon.Case, Art.WireCanyon.Surround],
+                [Art.WireSnow.Case, Art.WireSnow.Surround],
+                [Art.WireDusk.Case, Art.WireDusk.Surround],
+            ]
+        },
     };
 
     [Theory]
@@ -136,9 +146,9 @@ public sealed class GarageTests
         foreach (var (level, own) in lands.Index())
         {
             using var run = Start(scene, level);
-            var drawn = Drawn(run);
-            var shown = lands.SelectMany(pieces => pieces).Where(drawn.Contains);
-            Assert.Equal(own.Select(piece => piece.Name), shown.Select(piece => piece.Name));
+            var built = run.Engine.Tree.Root.GetInSubtree<Image>().Select(image => image.Sprite).ToHashSet();
+            var found = lands.SelectMany(pieces => pieces).Where(built.Contains);
+            Assert.Equal(own.Select(piece => piece.Name), found.Select(piece => piece.Name));
         }
     }
 

@@ -25,7 +25,10 @@ public static class Lands
         },
         WashBay = new(Art.WashOrchard.Hall, Art.WashLands.Orchard),
         OilStops = new() { Build = new(Art.OilOrchard.Derrick, Art.OilOrchard.Pump, Art.OilOrchard.Depot, Art.OilOrchard.Tank) },
-        Repair = new(Art.RepairOrchard.Room, null, Art.GarageViews.Orchard),
+        Repair = new(Art.RepairOrchard.Room, null, Art.GarageViews.Orchard)
+        {
+            WireBox = new(Art.WireOrchard.Case, Art.WireOrchard.Surround, Color.Hex(0x1F3D33)),
+        },
     };
 
     public static Land Canyon { get; } = new()
@@ -60,7 +63,10 @@ public static class Lands
             Well = Art.OilDressing.WellSand,
             Tank = Art.OilDressing.TankSand,
         },
-        Repair = new(Art.RepairCanyon.Room, null, Art.GarageViews.Canyon),
+        Repair = new(Art.RepairCanyon.Room, null, Art.GarageViews.Canyon)
+        {
+            WireBox = new(Art.WireCanyon.Case, Art.WireCanyon.Surround, Color.Hex(0x43272A)),
+        },
     };
 
     public static Land SnowyTown { get; } = new()
@@ -94,7 +100,10 @@ public static class Lands
             Tank = Art.OilDressing.TankSnow,
             Head = Art.OilDressing.HeadSnow,
         },
-        Repair = new(Art.RepairSnow.Room, Art.RepairSnow.StoveGlow, Art.GarageViews.Snow),
+        Repair = new(Art.RepairSnow.Room, Art.RepairSnow.StoveGlow, Art.GarageViews.Snow)
+        {
+            WireBox = new(Art.WireSnow.Case, Art.WireSnow.Surround, Color.Hex(0x1E2D52)),
+        },
     };
 
     public static Land Forest { get; } = new()
@@ -134,7 +143,10 @@ public static class Lands
             WellGlow = Art.OilDressing.WellGlow,
             TankGlow = Art.OilDressing.TankGlow,
         },
-        Repair = new(Art.RepairDusk.Room, Art.RepairDusk.LampGlow, Art.GarageViews.Dusk),
+        Repair = new(Art.RepairDusk.Room, Art.RepairDusk.LampGlow, Art.GarageViews.Dusk)
+        {
+            WireBox = new(Art.WireDusk.Case, Art.WireDusk.Surround, Color.Hex(0x221C46)),
+        },
     };
 
     /// <summary>The land of each level, by its number.</summary>

@@ -80,4 +80,14 @@ public sealed record OilStopLook
 /// The repair halls in a land: the machine hall's room, with a light that breathes over it where it has one, as a
 /// stove's or the lamps' at dusk; and what the engine garage's window shows.
 /// </summary>
-public sealed record RepairLook(Sprite MachineHall, Sprite? MachineHallGlow, Sprite EngineGarageView);
+public sealed record RepairLook(Sprite MachineHall, Sprite? MachineHallGlow, Sprite EngineGarageView)
+{
+    /// <summary>The machine's wire box as the land builds it, and what the close-up shows around it.</summary>
+    public required WireCloseUp WireBox { get; init; }
+}
+
+/// <summary>
+/// A land's wire box: its case and board, drawn over the same places for the plugs, the clips, the meter and the fuses;
+/// the land's things around the box, which come with the close-up; and the shade that dims the machine behind them.
+/// </summary>
+public sealed record WireCloseUp(Sprite Case, Sprite Surround, Color Shade);
