@@ -69,12 +69,13 @@ public sealed class Tanker
 
     // The level fades its meter out between the stops and back in at the tank; a load behind it, as full as the meter
     // and never faded, keeps the window showing what is in the tank on the way and while the meter comes back.
+    // The oil lies over the fuel, so it fills the window from the top down and leaves it from the bottom up.
     Image AddOilMeter()
     {
         var meter = rig.Beside(Art.Tank, Art.TankOil).Image;
-        (meter.FillMethod, meter.Fill) = (FillMethod.Vertical, 0);
+        (meter.FillMethod, meter.FillOrigin, meter.Fill) = (FillMethod.Vertical, 1, 0);
         var load = rig.Beside(Art.Tank, Art.TankOil).Hidden();
-        load.Image.FillMethod = FillMethod.Vertical;
+        (load.Image.FillMethod, load.Image.FillOrigin) = (FillMethod.Vertical, 1);
         load.Add(new Hooks { EachStep = () => load.Image.Fill = meter.Fill });
         meter.Node.Add(new Cue(() => meter.Alpha < 1, load.Show));
         return meter;
