@@ -5,8 +5,8 @@ using Orvane.Desktop.Windowing;
 
 namespace Orvane.Desktop;
 
-/// <summary>Runs an engine in a window, in real time, until either of them ends.</summary>
-sealed class GameLoop(Engine engine, GameWindow window, Speakers? speakers)
+/// <summary>Runs an engine in a window, in real time, until either of them ends or the system asks the program to.</summary>
+sealed class GameLoop(Engine engine, GameWindow window, Speakers? speakers, EndingSignals? signals = null)
 {
     static readonly TimeSpan Doze = TimeSpan.FromSeconds(1);
 
@@ -17,7 +17,7 @@ sealed class GameLoop(Engine engine, GameWindow window, Speakers? speakers)
     {
         using var renderer = new Renderer(window.Device);
         int steps = 0;
-        while (!window.IsClosed && !engine.HasQuit)
+        while (!IsEnding && !engine.HasQuit)
         {
             var scene = engine.Tree.ActiveScene;
             for (int i = 0; i < steps; i++)
@@ -34,6 +34,8 @@ sealed class GameLoop(Engine engine, GameWindow window, Speakers? speakers)
                 RestInBackground();
         }
     }
+
+    bool IsEnding => window.IsClosed || signals?.IsAsked == true;
 
     int AwaitSteps()
     {
@@ -53,12 +55,12 @@ sealed class GameLoop(Engine engine, GameWindow window, Speakers? speakers)
         engine.SetForeground(false);
         speakers?.SetPaused(true);
         window.KeepsAwake = false;
-        while (window.IsMinimised && !window.IsClosed)
+        while (window.IsMinimised && !IsEnding)
         {
             GameWindow.AwaitEvent(Doze);
             window.ReadEvents(engine.Input);
         }
-        if (window.IsClosed)
+        if (IsEnding)
             return;
         speakers?.SetPaused(false);
         engine.SetForeground(true);

@@ -12,6 +12,7 @@ static class Program
 
     static int Main(string[] args)
     {
+        using var signals = new EndingSignals();
         var command = CommandLine.Parse(args);
         if (command.Complaint is not null)
         {
@@ -20,7 +21,7 @@ static class Program
         }
         try
         {
-            Play(command);
+            Play(command, signals);
             return 0;
         }
         catch (NoDisplayException e)
@@ -30,7 +31,7 @@ static class Program
         }
     }
 
-    static void Play(CommandLine command)
+    static void Play(CommandLine command, EndingSignals signals)
     {
         CodeWarmUp.Start();
         using var window = new GameWindow(WindowWidth, WindowHeight, waitForDisplay: true);
@@ -47,6 +48,6 @@ static class Program
         });
         if (speakers is null)
             Log.Info("There is no sound device; playing in silence.");
-        new GameLoop(engine, window, speakers).Run();
+        new GameLoop(engine, window, speakers, signals).Run();
     }
 }

@@ -29,6 +29,8 @@ public sealed class HostTests
     [InlineData("play _FuelScene --level 4", "--level takes a number from 0 to 3")]
     [InlineData("monkey --second-half", null)]
     [InlineData("play menus --data LONG", "The data folder's name is too long for this system")]
+    [InlineData("monkey --seed 2147483647 --seeds 2", "--seeds 2 from --seed 2147483647 go past the last seed, 2147483647")]
+    [InlineData("monkey --seed 2147483646 --seeds 2", null)]
     public void APlaytestCommandLineThatWouldDoNothingIsRefused(string line, string? complaint) =>
         Assert.Equal(complaint, Record.Exception(() => Orvane.Playtest.Arguments.Parse(Words(line)))?.Message.Split('.')[0]);
 

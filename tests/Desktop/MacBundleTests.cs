@@ -31,6 +31,8 @@ public sealed class MacBundleTests
         Assert.Equal("APPL", info["CFBundlePackageType"].GetString());
         Assert.Equal("public.app-category.kids-games", info["LSApplicationCategoryType"].GetString());
         Assert.True(info["NSHighResolutionCapable"].GetBoolean());
+        // The runtime's debugging pipes, which a killed game would leave in the temporary folder, are not opened.
+        Assert.Equal("0", info["LSEnvironment"].GetProperty("DOTNET_EnableDiagnostics").GetString());
 
         string program = Path.Combine(contents, "MacOS", info["CFBundleExecutable"].GetString()!);
         Assert.True(

@@ -116,6 +116,26 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(2, said.Count);
     }
 
+    [Theory]
+    [InlineData("""{"ads": {"on": false, "direct": {"banner": "b"}}}""", null)]
+    [InlineData("""{"ads.on": false, "ads.direct.banner": "b"}""", null)]
+    [InlineData("""{"ads": {"direct.banner": "b"}, "ads.on": false}""", null)]
+    [InlineData("""{"ads.direct": {"banner": "b"}, "ads": {"on": false}, "ads.onn": true}""", "\"ads.onn\"")]
+    [InlineData("""{"ads": {"direct.banner": "b", "on": false, "direct.baner": 1}}""", "\"ads.direct.baner\"")]
+    public void ASettingIsReadNestedOrWithDotsAndAnyOtherIsNamed(string json, string? unknown)
+    {
+        File.WriteAllText(SavePath, json);
+        var settings = Settings.Load(SavePath, Listening());
+        settings.Know(["ads.on", "ads.direct.banner"]);
+        settings.NameTheUnknown();
+
+        Assert.Equal((false, "b"), (settings.Flag("ads.on", true), settings.Text("ads.direct.banner", "")));
+        if (unknown is null)
+            Assert.Empty(said);
+        else
+            Assert.EndsWith($"{unknown}.", Assert.Single(said));
+    }
+
     [Fact]
     public void ACappedFileKeepsItsNewestLines()
     {
@@ -173,23 +193,41 @@ public sealed class StoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData(".lock", 0)]
-    [InlineData(".bak", 1)]
-    [InlineData("", 1)]
-    public void AFolderOrAGiantInTheWayCostsAtMostALineAndNoProgress(string file, int lines)
+    [InlineData(".lock", "folder", 1)]
+    [InlineData(".lock", "looping link", 1)]
+    [InlineData(".lock", "link into no folder", 1)]
+    [InlineData(".lock", "link to a name too long", 1)]
+    [InlineData(".bak", "folder", 1)]
+    [InlineData("", "giant", 1)]
+    [InlineData("", "looping link", 1)]
+    [InlineData(".new", "folder", 0)]
+    [InlineData(".new", "looping link", 0)]
+    [InlineData(".new", "link into no folder", 0)]
+    [InlineData(".bak.new", "folder", 0)]
+    public void AnythingInTheWayCostsAtMostALineAndNoProgress(string file, string kind, int lines)
     {
         using (var first = Open())
             first["level"] = 2.0;
         said.Clear();
-        File.Delete(SavePath + file);
-        if (file == "")
+        string path = SavePath + file;
+        File.Delete(path);
+        if (kind == "giant")
         {
-            using var giant = new FileStream(SavePath, FileMode.Create);
+            using var giant = new FileStream(path, FileMode.Create);
             giant.SetLength(1200L << 20);
+        }
+        else if (kind == "folder")
+        {
+            Directory.CreateDirectory(Path.Combine(path, "inside"));
         }
         else
         {
-            Directory.CreateDirectory(SavePath + file);
+            File.CreateSymbolicLink(path, kind switch
+            {
+                "looping link" => path,
+                "link into no folder" => Path.Combine(folder, "gone", "x"),
+                _ => new string('a', 300),
+            });
         }
 
         long before = GC.GetAllocatedBytesForCurrentThread();
@@ -323,7 +361,7 @@ public sealed class StoreTests : IDisposable
     [InlineData("save.json", "pipe", "save.json is damaged")]
     [InlineData("save.json", "/dev/zero", "save.json is damaged")]
     [InlineData("save.json.bak", "/dev/zero", "save.json is damaged")]
-    [InlineData("save.json.lock", "pipe", null)]
+    [InlineData("save.json.lock", "pipe", "save.json.lock cannot be held")]
     [InlineData("save.json.lock", "/dev/zero", null)]
     [InlineData("log.txt", "pipe", null)]
     public void APipeOrADeviceInTheFolderIsNotWaitedOnNorReadWithoutEnd(string file, string kind, string? line)
@@ -411,20 +449,49 @@ public sealed class StoreTests : IDisposable
             Assert.Contains("leaving out", Assert.Single(said));
     }
 
-    [Fact]
-    public void ABusyLockIsWaitedForQuietlyAndLongestAtExit()
+    [Theory]
+    [InlineData(1.5, 0)]
+    [InlineData(-1, 1)]
+    public void ABusyLockIsWaitedForQuietlyAndLongestAtExitButNotForEver(double heldSeconds, int lines)
     {
+        var held = new FileStream(SavePath + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         using (var store = Open())
         {
-            var held = new FileStream(SavePath + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             store["level"] = 1.0;
             Assert.False(store.Flush());
-            _ = Task.Delay(TimeSpan.FromSeconds(1.5)).ContinueWith(_ => held.Dispose());
+            if (heldSeconds > 0)
+                _ = Task.Delay(TimeSpan.FromSeconds(heldSeconds)).ContinueWith(_ => held.Dispose());
         }
+        held.Dispose();
+        Assert.Equal(lines, said.Count);
         using var reread = Open();
 
         Assert.Equal(1.0, reread["level"]);
-        Assert.Empty(said);
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("HUP")]
+    [InlineData("INT")]
+    public void ASignalToEndSavesTheLastChangeAsTheExitDialogDoes(string signal)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        string[] host = ["dotnet", typeof(Orvane.Playtest.Arguments).Assembly.Location, "script", "--data", folder];
+        // A program started in the background ignores Ctrl+C, and so would this one.
+        var start = OperatingSystem.IsLinux() ? new ProcessStartInfo("env", ["--default-signal=INT", .. host])
+            : new ProcessStartInfo(host[0], host[1..]);
+        start.RedirectStandardInput = start.RedirectStandardOutput = true;
+        using var game = Process.Start(start)!;
+        game.StandardInput.WriteLine("set level 3");
+        Assert.Contains("\"errors\":0", game.StandardOutput.ReadLine());
+        Thread.Sleep(20);
+        Process.Start("kill", [$"-{signal}", $"{game.Id}"])!.WaitForExit();
+
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)));
+        Assert.Equal((0, ""), (game.ExitCode, File.ReadAllText(SavePath + ".lock")));
+        using var store = Open();
+        Assert.Equal(3.0, store["level"]);
     }
 
     /// <summary>A disk that is full for a number of writes, or on which nothing can be moved aside.</summary>

@@ -84,6 +84,11 @@ public sealed record Arguments(string Verb)
                 ? number
                 : throw new UsageException($"{word} takes a number from {min} to {max}.");
         }
+        if ((long)parsed.Run.Seed + parsed.Seeds - 1 > int.MaxValue)
+        {
+            throw new UsageException(
+                $"--seeds {parsed.Seeds} from --seed {parsed.Run.Seed} go past the last seed, {int.MaxValue}.");
+        }
         // Without a scene they would do nothing.
         if ((parsed.Run.Level is not null || parsed.Run.SecondHalf) && !parsed.EntersAScene)
         {

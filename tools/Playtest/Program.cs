@@ -1,8 +1,10 @@
+using Orvane.Desktop;
 using Orvane.Desktop.Audio;
 using Orvane.Desktop.Windowing;
 using Orvane.Playtest;
 using Orvane.Playtest.Verbs;
 
+using var signals = GameRun.Ending = new EndingSignals();
 try
 {
     var options = Arguments.Parse(args);
@@ -14,6 +16,11 @@ try
         "bench" => BenchVerb.Run(options),
         _ => ScriptVerb.Run(options),
     };
+}
+catch (SessionEnded)
+{
+    // Each run has been disposed on the way out, its last changes saved.
+    return 0;
 }
 catch (UsageException e)
 {

@@ -15,7 +15,14 @@ public partial class Disk
         stream.Flush(flushToDisk: true);
     }
 
-    public virtual void Move(string source, string target, bool overwrite = true) => File.Move(source, target, overwrite);
+    /// <summary>Renames a file, or a folder, which is never put over anything.</summary>
+    public virtual void Move(string source, string target, bool overwrite = true)
+    {
+        if (Directory.Exists(source) && new FileInfo(source).LinkTarget is null)
+            Directory.Move(source, target);
+        else
+            File.Move(source, target, overwrite);
+    }
 
     public virtual void Delete(string path) => File.Delete(path);
 

@@ -32,6 +32,7 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
     bool isFailing;
     long busySince;
     bool hasComplainedOfCopy;
+    bool hasComplainedOfLock;
 
     /// <summary>Set when a file that may hold progress could be neither read nor moved out of harm's way.</summary>
     bool isOffLimits;
@@ -79,8 +80,10 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
             if (isOffLimits)
                 throw new IOException("the damaged file could not be set aside.");
             Directory.CreateDirectory(Folder);
-            using (Hold(isLast ? LastHoldPatience : HoldPatience))
+            using (var held = HoldToWrite(isLast))
             {
+                if (held is not null)
+                    busySince = 0;
                 if (TryRead(path) is not { } values)
                 {
                     if (Path.Exists(path) && SetAside(path) is null)
@@ -101,7 +104,7 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
             }
             if (isFailing)
                 journal.Write(LogLevel.Info, "Progress is being saved again.");
-            (isFailing, busySince) = (false, 0);
+            isFailing = false;
             return true;
         }
         catch (IOException e) when (!isLast && IsBusy(e) && BusyFor() < BusyPatience)
@@ -153,8 +156,8 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
                     LogLevel.Warning, "Another copy of the game is open on this data folder; the progress of both is kept.");
             WriteLaunches(held, [.. others, launch]);
             // A draft is only ever left by a launch that was stopped while writing it.
-            foreach (string draft in new[] { path, CopyPath }.Select(name => name + ".new").Where(File.Exists))
-                disk.Delete(draft);
+            foreach (string draft in new[] { path, CopyPath }.Select(name => name + ".new"))
+                ClearTheWay(draft);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -224,8 +227,9 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
     }
 
     /// <summary>
-    /// The lock that one write at a time holds, waiting a while for another launch's write to end; null where no lock
-    /// can be had at all (a folder or a pipe in its place), which must not stop the save itself.
+    /// The lock that one write at a time holds, waiting a while for another launch's write to end, and throwing if that
+    /// does not end. Null where no lock can be had for any other reason (a folder, a pipe, a broken or looping link in its
+    /// place, no right to it): that must not stop the save, which is whole either way.
     /// </summary>
     FileStream? Hold(TimeSpan patience)
     {
@@ -238,17 +242,44 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
                 if (held.CanSeek)
                     return held;
                 held.Dispose();
-                return null;
+                return Unheld("it is not a regular file");
             }
-            catch (UnauthorizedAccessException)
+            catch (IOException e) when (IsBusy(e))
             {
-                return null;
-            }
-            catch (IOException) when (waited.Elapsed < patience)
-            {
+                if (waited.Elapsed >= patience)
+                    throw;
                 Thread.Sleep(10);
             }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return Unheld(e.Message.TrimEnd('.', ' '));
+            }
         }
+    }
+
+    /// <summary>
+    /// The lock for a write, or null where a write goes on without it: a holder that never lets go, another program say,
+    /// costs the last write its wait and the others the time that no launch's write takes, but not the change.
+    /// </summary>
+    FileStream? HoldToWrite(bool isLast)
+    {
+        try
+        {
+            return Hold(isLast ? LastHoldPatience : HoldPatience);
+        }
+        catch (IOException e) when (IsBusy(e) && (isLast || BusyFor() >= BusyPatience))
+        {
+            return Unheld("another program keeps it");
+        }
+    }
+
+    /// <summary>Says once that the saves go on without the lock.</summary>
+    FileStream? Unheld(string reason)
+    {
+        if (!hasComplainedOfLock)
+            journal.Write(LogLevel.Warning, $"{Path.GetFileName(LockPath)} cannot be held ({reason}); saving without it.");
+        hasComplainedOfLock = true;
+        return null;
     }
 
     TimeSpan BusyFor()
@@ -348,6 +379,7 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
         string draft = target + ".new";
         try
         {
+            ClearTheWay(draft);
             disk.Write(draft, content);
             disk.Move(draft, target);
         }
@@ -365,6 +397,19 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
             }
             throw;
         }
+    }
+
+    /// <summary>
+    /// Empties a draft's name of what a launch that was stopped, or anybody else, left there. A file or a link of any kind
+    /// is only ever a draft, and goes; a folder may hold what is not ours, and is moved aside.
+    /// </summary>
+    void ClearTheWay(string draft)
+    {
+        var info = new FileInfo(draft);
+        if (info.LinkTarget is not null || info.Exists)
+            disk.Delete(draft);
+        else if (Directory.Exists(draft))
+            disk.Move(draft, FreeName(draft), overwrite: false);
     }
 
     /// <summary>
@@ -436,10 +481,14 @@ public sealed class SaveFile(string path, Journal journal, Disk? disk = null)
         }
     }
 
+    /// <summary>The first name for a file set aside at which nothing stands, not even a link that leads nowhere.</summary>
+    static string FreeName(string source) => Enumerable.Range(1, int.MaxValue).Select(n => $"{source}.damaged-{n}")
+        .First(name => !Path.Exists(name) && new FileInfo(name).LinkTarget is null);
+
     /// <summary>Moves a damaged file out of the way under a new name, or answers null where it cannot be moved.</summary>
     string? SetAside(string source)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{source}.damaged-{n}").First(name => !Path.Exists(name));
+        string aside = FreeName(source);
         try
         {
             disk.Move(source, aside, overwrite: false);

@@ -3,9 +3,9 @@ using System.Text.Json;
 namespace Orvane.Platform.Storage;
 
 /// <summary>
-/// The optional settings file, read by dotted paths such as "pages.privacy". A bad value gives its default and one
-/// line that names it, but never repeats it: it may be a key. Once the settings that the game reads are named to it,
-/// a member that is none of them is named too, lest a mistyped setting be ignored in silence.
+/// The optional settings file, read by dotted paths such as "pages.privacy", written nested or with the dots. A bad
+/// value gives its default and one line that names it, but never repeats it: it may be a key. Once the settings that the
+/// game reads are named to it, a member that is none of them is named too, lest a mistyped setting be ignored in silence.
 /// </summary>
 public sealed class Settings(JsonElement root, Journal journal)
 {
@@ -110,15 +110,31 @@ public sealed class Settings(JsonElement root, Journal journal)
             return null;
         if (known.Count > 0 && !known.Contains(path) && reported.Add(path))
             journal.Write(LogLevel.Error, $"The setting \"{path}\" is read, but is not among those that the game knows.");
-        var element = root;
-        foreach (string name in path.Split('.'))
+        bool isBlocked = false;
+        return Find(root, path.Split('.'), ref isBlocked) ?? (isBlocked ? Reject<JsonElement?>(path, null) : null);
+    }
+
+    /// <summary>
+    /// A setting by the rest of its path, each dot a level of nesting or a part of a member's name, as the file likes;
+    /// <paramref name="isBlocked"/> is set where a level on the way is there but is no object.
+    /// </summary>
+    static JsonElement? Find(JsonElement element, ReadOnlySpan<string> names, ref bool isBlocked)
+    {
+        if (element.ValueKind != JsonValueKind.Object)
         {
-            if (element.ValueKind != JsonValueKind.Object)
-                return Reject<JsonElement?>(path, null);
-            if (!Json.TryGetMember(element, name, out element))
-                return null;
+            isBlocked = true;
+            return null;
         }
-        return element;
+        for (int count = 1; count <= names.Length; count++)
+        {
+            if (!Json.TryGetMember(element, string.Join('.', names[..count]), out var member))
+                continue;
+            if (count == names.Length)
+                return member;
+            if (Find(member, names[count..], ref isBlocked) is { } found)
+                return found;
+        }
+        return null;
     }
 
     T Reject<T>(string path, T fallback)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Orvane.Desktop;
 using Orvane.Playtest.Pictures;
 using Orvane.Scenes;
 using Orvane.Services;
@@ -10,6 +11,9 @@ public sealed class PlayFailure(string message, bool isError = false) : Exceptio
 {
     public bool IsError => isError;
 }
+
+/// <summary>The system asked the program to end: the run ends as the game's exit dialog ends it.</summary>
+public sealed class SessionEnded() : Exception("The system asked the program to end.");
 
 /// <summary>One launch of the game, stepped by its caller, with or without the window.</summary>
 public sealed class GameRun : IDisposable, IHost
@@ -37,6 +41,9 @@ public sealed class GameRun : IDisposable, IHost
         Hands = new Hands(this);
     }
 
+    /// <summary>The signals that end every run of this process at its next step.</summary>
+    public static EndingSignals? Ending { get; set; }
+
     public Engine Engine { get; }
     public Hands Hands { get; }
     public string DataFolder { get; }
@@ -57,6 +64,8 @@ public sealed class GameRun : IDisposable, IHost
 
     public void Step()
     {
+        if (Ending?.IsAsked == true)
+            throw new SessionEnded();
         if (Stepper is null)
             Engine.Step();
         else

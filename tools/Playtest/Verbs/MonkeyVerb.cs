@@ -28,7 +28,7 @@ static class MonkeyVerb
                 }
             }
         }
-        Console.WriteLine($"{scenes.Count * arguments.Seeds} runs, {stuck} stuck, {errors} errors");
+        Console.WriteLine($"{(long)scenes.Count * arguments.Seeds} runs, {stuck} stuck, {errors} errors");
         return stuck + errors == 0 ? 0 : 1;
     }
 

@@ -12,12 +12,21 @@ static class ScriptVerb
     public static int Run(Arguments arguments)
     {
         using var run = new GameRun(arguments.Run) { StopsOnError = false };
-        while (Console.ReadLine() is { } line)
+        while (NextLine() is { } line)
         {
             if (!string.IsNullOrWhiteSpace(line))
                 Console.WriteLine(Answer(run, line));
         }
         return run.Engine.Options.Journal.ErrorCount == 0 ? 0 : 1;
+    }
+
+    /// <summary>The next line of standard input; a signal to end does not wait for one.</summary>
+    static string? NextLine()
+    {
+        var reading = Task.Run(Console.ReadLine);
+        if (GameRun.Ending is { } ending && Task.WaitAny(reading, ending.Asked) == 1)
+            throw new SessionEnded();
+        return reading.Result;
     }
 
     /// <summary>Does one command and gives its line of JSON.</summary>
