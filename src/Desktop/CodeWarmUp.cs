@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 using Microsoft.Xna.Framework.Audio;
 using Orvane.Game.Monetization;
@@ -9,7 +10,8 @@ namespace Orvane.Desktop;
 /// <summary>
 /// Compiles the game's code on threads of its own at launch. Without it the first visit to each scene compiles what
 /// the scene runs, in the middle of its steps: 50 to 80 ms in the first seconds of a launch. A published build is
-/// compiled ahead of time and needs little of this; what is compiled already is passed over quickly. Neither compiles
+/// compiled ahead of time, and walking all of its methods only held back its first picture by some 25 ms: there the game's
+/// own methods are passed over, and only what no build compiles ahead is done. Neither compiles
 /// ahead what the JSON serializer makes for each kind of data it meets, which the launch's first steps write: that is
 /// done first, by writing each kind once to nowhere.
 /// </summary>
@@ -19,6 +21,9 @@ public static class CodeWarmUp
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     static int started;
+
+    /// <summary>Whether the game's own code was compiled ahead of time, as a published build's is.</summary>
+    static readonly bool IsAheadOfTime = IsCompiledAhead(typeof(CodeWarmUp).Assembly.Location);
 
     /// <summary>Starts once in a process; the game does not wait for it.</summary>
     public static void Start()
@@ -33,6 +38,15 @@ public static class CodeWarmUp
             CompileAll(["Orvane.Platform", "Orvane.Desktop"]);
         });
         Begin(() => CompileAll(["Orvane.Services", "Orvane.Game", "Orvane.Scenes", "Orvane.Assets"]));
+    }
+
+    /// <summary>Whether an assembly's file holds code compiled ahead of time.</summary>
+    public static bool IsCompiledAhead(string assembly)
+    {
+        if (!File.Exists(assembly))
+            return false;
+        using var reader = new PEReader(File.OpenRead(assembly));
+        return reader.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0;
     }
 
     static void Begin(ThreadStart work) =>
@@ -113,8 +127,11 @@ public static class CodeWarmUp
     {
         if (type.ContainsGenericParameters)
             return;
-        foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
-            Compile(method, type);
+        if (collections is null || !IsAheadOfTime)
+        {
+            foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+                Compile(method, type);
+        }
         if (collections is null)
             return;
         foreach (var field in type.GetFields(Declared))

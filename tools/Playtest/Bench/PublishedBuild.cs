@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Reflection.PortableExecutable;
 
 namespace Orvane.Playtest.Bench;
 
@@ -48,11 +47,5 @@ static class PublishedBuild
         }
     }
 
-    static bool IsAheadOfTime(string assembly)
-    {
-        if (!File.Exists(assembly))
-            return false;
-        using var reader = new PEReader(File.OpenRead(assembly));
-        return reader.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0;
-    }
+    static bool IsAheadOfTime(string assembly) => Orvane.Desktop.CodeWarmUp.IsCompiledAhead(assembly);
 }
