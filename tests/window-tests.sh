@@ -15,6 +15,6 @@ trap "rm -f '$config'; kill $! 2>/dev/null || true" EXIT
 # A sound device that plays to nowhere, for the test of spoken lines.
 export ALSOFT_DRIVERS=null
 # The playtest tool keeps its window until the process ends, so the test that uses it gets a process of its own.
-for tests in "WindowTests|ASpokenLineIsDecodedOnce" TheWindowChangesNothing; do
+for tests in "WindowTests|ASpokenLinesFirstPlay" TheWindowChangesNothing; do
   dotnet test "$(dirname "$0")" -c Release --filter "$tests" "$@" -- RunConfiguration.TreatNoTestsAsError=true
 done

@@ -86,6 +86,33 @@ public sealed class SoundBakerTests : IDisposable
         Assert.InRange(Math.Abs(samples[^1] - samples[0]), 0, Math.Max(step, steepest));
     }
 
+    public static IEnumerable<object[]> GameVoices() =>
+        Directory.GetFiles(ProjectFile("assets/voice"), "*.txt").SelectMany(list => File.ReadLines(list)
+            .Where(line => line.Length > 0 && char.IsUpper(line[0]))
+            .Select(line => new object[] { $"{Path.GetFileNameWithoutExtension(list)}/{line[..line.IndexOfAny([' ', ':'])]}" }));
+
+    // The speech synthesiser leaves lone steps in a quiet voiced sound, at a plosive, many times steeper than the voice
+    // around them: each is heard as a click, and the baked line must have none, nor begin or end with a step.
+    [Theory]
+    [MemberData(nameof(GameVoices))]
+    public void Every_spoken_line_of_the_game_is_free_of_clicks(string line)
+    {
+        const int loud = 2500, steeper = 8;
+        var file = Path.Combine(AppContext.BaseDirectory, $"content/voice/{line}.wav");
+        var samples = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(file).AsSpan(AudioFiles.WavHeaderSize)).ToArray();
+        var peak = samples.Max(sample => Math.Abs((int)sample));
+        Assert.All([samples[0], samples[^1]], sample => Assert.InRange(Math.Abs(sample), 0, peak / 100));
+
+        int[] steps = [.. samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b))];
+        var near = 64;
+        var clicks = Enumerable.Range(near, steps.Length - 2 * near)
+            .Where(i => steps[i] >= loud)
+            .Select(i => (At: i, Step: steps[i], Around: steps[(i - near)..(i - 3)].Concat(steps[(i + 4)..(i + near)]).Average()))
+            .Where(click => click.Step > steeper * click.Around)
+            .Select(click => $"{click.Step} at sample {click.At}, {click.Around:0} around it");
+        Assert.Empty(clicks);
+    }
+
     [Fact]
     public void A_sharp_effect_keeps_its_headroom_and_ends_without_a_click()
     {
@@ -125,7 +152,9 @@ public sealed class SoundBakerTests : IDisposable
         Directory.CreateDirectory(At("assets/voice/big-day"));
         File.Copy(GreatJob(), At("assets/voice/big-day/Praise.ogg"));
         Bake();
-        Assert.Matches(@"(?s)class BigDay.*big-day/Praise.ogg"", [01]\.\d+f", File.ReadAllText(At("code/Voices.g.cs")));
+        Assert.Matches(@"(?s)class BigDay.*big-day/Praise.wav"", [01]\.\d+f", File.ReadAllText(At("code/Voices.g.cs")));
+        var samples = Math.Round(AudioFiles.OggSeconds(File.ReadAllBytes(GreatJob()))!.Value * 32000);
+        Assert.Equal(AudioFiles.WavHeaderSize + 2 * samples, new FileInfo(At("content/voice/big-day/Praise.wav")).Length);
 
         Write("assets/voice/big-day.txt", "Praise (low): Great job!");
         Assert.Contains("says something else", Assert.Throws<InvalidDataException>(Bake).Message);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Orvane.Assets;
 using Orvane.Desktop.Audio;
 
@@ -23,24 +24,21 @@ public sealed class VoiceTests
     [InlineData(4f, 0f)]
     public void AClipBakedAtItsTopRisesToIt(float rate, float octaves) => Assert.Equal(octaves, Voice.PitchOf(rate, 2.4f), 4);
 
-    // Decoded afresh at each play, a line left its whole samples behind as garbage every time it was spoken.
+    // Decoded at its first play, a line left a megabyte of garbage behind and began up to 68 ms late. Baked as plain
+    // samples, it is sounding as its first play returns, and has cost no more than a voice of any sound costs.
     [WindowFact]
-    public void ASpokenLineIsDecodedOnceForAllItsPlays()
+    public void ASpokenLinesFirstPlayCostsNoGarbageAndNoWait()
     {
         using var speakers = Speakers.Open();
         Assert.NotNull(speakers);
-        long[] allocated = [.. Enumerable.Range(0, 2).Select(_ =>
-        {
-            long before = GC.GetTotalAllocatedBytes(precise: true);
-            var voice = (Voice)speakers.Play(Voices.Common.LevelComplete, loop: false, volume: 0, pitch: 1)!;
-            for (int wait = 0; wait < 100 && !voice.FreeIfOver(); wait++)
-            {
-                voice.Set(0, 1);
-                Thread.Sleep(20);
-            }
-            voice.Stop();
-            return GC.GetTotalAllocatedBytes(precise: true) - before;
-        })];
-        Assert.True(allocated[1] < allocated[0] / 20, $"{allocated[1]} bytes at the second play, {allocated[0]} at the first");
+        speakers.Play(Voices.Common.GreatJob, loop: false, volume: 0, pitch: 1)!.Stop();
+
+        long before = GC.GetTotalAllocatedBytes(precise: true);
+        var clock = Stopwatch.StartNew();
+        var voice = (Voice)speakers.Play(Voices.Common.LevelComplete, loop: false, volume: 0, pitch: 1)!;
+        var (waited, allocated) = (clock.Elapsed.TotalMilliseconds, GC.GetTotalAllocatedBytes(precise: true) - before);
+        Assert.True(voice.IsSounding);
+        voice.Stop();
+        Assert.True(allocated < 4096 && waited < 5, $"{allocated} bytes and {waited:0.0} ms at the first play");
     }
 }

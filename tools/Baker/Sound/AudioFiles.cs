@@ -7,8 +7,8 @@ internal static class AudioFiles
 {
     public const int WavHeaderSize = 44;
 
-    /// <summary>Writes 16-bit mono PCM.</summary>
-    public static void WriteWav(string path, float[] samples)
+    /// <summary>Writes 16-bit mono PCM, each sample rounded and held within full scale.</summary>
+    public static void WriteWav(string path, float[] samples, int rate = Synthesiser.Rate)
     {
         using var wav = new BinaryWriter(File.Create(path));
         wav.Write("RIFF"u8);
@@ -17,15 +17,15 @@ internal static class AudioFiles
         wav.Write(16); // size of the format chunk
         wav.Write((short)1); // PCM
         wav.Write((short)1); // channels
-        wav.Write(Synthesiser.Rate);
-        wav.Write(Synthesiser.Rate * sizeof(short));
+        wav.Write(rate);
+        wav.Write(rate * sizeof(short));
         wav.Write((short)sizeof(short));
         wav.Write((short)16); // bits a sample
         wav.Write("data"u8);
         wav.Write(samples.Length * sizeof(short));
         foreach (var sample in samples)
         {
-            wav.Write((short)MathF.Round(sample * short.MaxValue));
+            wav.Write((short)Math.Clamp(MathF.Round(sample * short.MaxValue), short.MinValue, short.MaxValue));
         }
     }
 

@@ -1,5 +1,3 @@
-using System.Runtime.ExceptionServices;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Orvane.Baker.Sound;
@@ -14,37 +12,17 @@ public static class SoundBaker
         SoundOutput.RemoveOthers(content, "sounds", recipes.Select(FileOf));
         SynthesiseChanged(recipes, content, Path.Combine(code, "sounds.hashes"));
         SoundOutput.WriteClass(code, "Sounds", string.Concat(recipes.Select(recipe => Describe(recipe, content))));
-        SoundOutput.WriteClass(code, "Voices", VoiceBaker.Bake(Path.Combine(assets, "voice"), content));
+        var voices = VoiceBaker.Bake(Path.Combine(assets, "voice"), content, Path.Combine(code, "voices.hashes"));
+        SoundOutput.WriteClass(code, "Voices", voices);
     }
 
-    private static void SynthesiseChanged(List<Recipe> recipes, string content, string hashFile)
-    {
-        var baked = File.Exists(hashFile) ? File.ReadAllLines(hashFile).ToHashSet() : [];
-        var current = recipes.Where(recipe => baked.Contains(Hash(recipe)) && File.Exists(Path.Combine(content, FileOf(recipe))))
-            .ToList();
-
-        // Forget the others first: a bake that is cut short must not leave their files passing for good.
-        Remember(current, hashFile);
-        try
-        {
-            Parallel.ForEach(
-                recipes.Except(current).OrderByDescending(recipe => recipe.Length),
-                recipe => AudioFiles.WriteWav(Path.Combine(content, FileOf(recipe)), Synthesiser.Render(recipe)));
-        }
-        catch (AggregateException failures)
-        {
-            ExceptionDispatchInfo.Throw(failures.InnerExceptions[0]);
-        }
-
-        Remember(recipes, hashFile);
-    }
-
-    private static void Remember(List<Recipe> recipes, string hashFile) =>
-        SoundOutput.WriteIfChanged(hashFile, Encoding.UTF8.GetBytes(string.Join('\n', recipes.Select(Hash))));
-
-    // The baker's own version counts too, so that a change to the synthesiser is heard.
-    private static string Hash(Recipe recipe) => Convert.ToHexString(SHA256.HashData(
-        Encoding.UTF8.GetBytes(typeof(SoundBaker).Module.ModuleVersionId + string.Join('\n', recipe.Text))));
+    private static void SynthesiseChanged(List<Recipe> recipes, string content, string hashFile) => SoundOutput.BakeChanged(
+        content,
+        hashFile,
+        recipes.OrderByDescending(recipe => recipe.Length).Select(recipe => new SoundOutput.Baking(
+            FileOf(recipe),
+            SoundOutput.Hash(Encoding.UTF8.GetBytes(string.Join('\n', recipe.Text))),
+            () => AudioFiles.WriteWav(Path.Combine(content, FileOf(recipe)), Synthesiser.Render(recipe)))));
 
     private static string FileOf(Recipe recipe) => $"sounds/{recipe.Name}.wav";
 

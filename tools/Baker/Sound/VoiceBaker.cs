@@ -1,15 +1,19 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using NVorbis;
 
 namespace Orvane.Baker.Sound;
 
-/// <summary>Copies the recorded lines to the content folder and describes them as the class Voices.</summary>
+/// <summary>
+/// Bakes the recorded lines into the content folder as plain samples, which the game plays without decoding them, and
+/// describes them as the class Voices.
+/// </summary>
 internal static partial class VoiceBaker
 {
-    public static string Bake(string folder, string content)
+    public static string Bake(string folder, string content, string hashFile)
     {
         var groups = new List<string>();
-        var files = new List<string>();
+        var bakings = new List<SoundOutput.Baking>();
         foreach (var list in SourceLine.FilesIn(folder))
         {
             var group = Path.GetFileNameWithoutExtension(list);
@@ -29,10 +33,10 @@ internal static partial class VoiceBaker
                     throw source.Error($"the name '{name}' is taken by another line or by the group itself");
                 }
 
-                var file = $"voice/{group}/{name}.ogg";
-                var (ogg, seconds) = Recording(source, Path.Combine(folder, group, name + ".ogg"), $"SAYS=[{voice}|{text}]");
-                SoundOutput.WriteIfChanged(Path.Combine(content, file), ogg);
-                files.Add(file);
+                var file = $"voice/{group}/{name}.wav";
+                var recording = Path.Combine(folder, group, name + ".ogg");
+                var (ogg, seconds) = Recording(source, recording, $"SAYS=[{voice}|{text}]");
+                bakings.Add(new(file, SoundOutput.Hash(ogg), () => Decode(source, recording, Path.Combine(content, file))));
                 var literal = text.Replace("\\", "\\\\").Replace("\"", "\\\"");
                 members.Append(SoundOutput.Clip("        ", name, text, file, seconds, "Speech", loops: false));
                 members.Append($"        public const string {name}Text = \"{literal}\";\n");
@@ -41,8 +45,30 @@ internal static partial class VoiceBaker
             groups.Add($"    public static class {type}\n    {{\n{members}    }}\n");
         }
 
-        SoundOutput.RemoveOthers(content, "voice", files);
+        SoundOutput.RemoveOthers(content, "voice", bakings.Select(baking => baking.File));
+        SoundOutput.BakeChanged(content, hashFile, bakings);
         return string.Join("\n", groups);
+    }
+
+    private static void Decode(SourceLine source, string recording, string baked)
+    {
+        using var reader = new VorbisReader(recording);
+        if (reader.Channels != 1)
+        {
+            throw source.Error($"{Path.GetFileName(recording)} is not mono");
+        }
+
+        var samples = new float[reader.TotalSamples];
+        for (var done = 0; done < samples.Length;)
+        {
+            // A stream that ends before its stated length leaves the rest silent.
+            var count = reader.ReadSamples(samples, done, samples.Length - done);
+            done += count > 0 ? count : samples.Length;
+        }
+
+        Declicker.Apply(samples, reader.SampleRate);
+        Directory.CreateDirectory(Path.GetDirectoryName(baked)!);
+        AudioFiles.WriteWav(baked, samples, reader.SampleRate);
     }
 
     private static (string Name, string Voice, string Text) Parse(SourceLine source) =>
