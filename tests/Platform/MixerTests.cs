@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+using Orvane.Assets;
 using Orvane.Scenes;
 
 namespace Orvane.Tests.Platform;
@@ -176,23 +178,85 @@ public sealed class MixerTests
         Assert.Empty(speakers.Voices);
     }
 
+    static readonly Dictionary<string, (SoundClip Line, SoundClip[] With, SoundClip[] Under)> Moments = new()
+    {
+        ["the praise over the fanfare and the cheer"] = (Voices.Common.GreatJob, [Sounds.Fanfare, Sounds.Cheer], []),
+        ["the end of a drive"] = (Voices.Common.YouDidIt, [Sounds.Fanfare], [Sounds.EngineIdle]),
+        ["the end of a repair"] = (Voices.Common.LevelComplete, [Sounds.Fanfare, Sounds.Sparkle], []),
+        ["a hint over a running shower"] = (Voices.Wash.RinseItOff, [], [Sounds.Shower]),
+        ["a hint over a grinder and a tap"] = (Voices.Repairs.GrindTheRust, [Sounds.Tap], [Sounds.Grinder]),
+    };
+
+    public static TheoryData<string> Moment => [.. Moments.Keys];
+
+    // The recordings are measured step by step as the mix turns them up and down: the line is heard at least 6 dB over
+    // the effects that sound with it, whether they begin with it or were there before, and far over the music.
+    [Theory]
+    [MemberData(nameof(Moment))]
+    public void ASpokenLineIsHeardWellOverWhatTheMixPlaysUnderIt(string moment)
+    {
+        var (line, with, under) = Moments[moment];
+        var speakers = new SpySpeakers();
+        using var engine = Launch.Start(new LaunchOptions
+        {
+            Audio = speakers,
+            Catalog = new([new("Test", _ => { })], new Dictionary<string, Template>()),
+        });
+        AudioSource Source(SoundClip clip) => Scene.Active.Add(clip.Name).Add(new AudioSource(clip));
+        var music = Source(Sounds.Music);
+        music.Volume = GameSound.MusicVolume;
+        music.Play();
+        under.Select(Source).ToList().ForEach(source => source.Play());
+        Step(1);
+
+        int begins = speakers.Steps;
+        foreach (var clip in with.Append(line))
+            Source(clip).Play();
+        Step(line.Seconds);
+
+        double Heard(int step, SoundKind kind) =>
+            speakers.Voices.Where(voice => voice.Clip.Kind == kind).Sum(voice => voice.EnergyAt(step));
+
+        // As a recording is measured: only where the line is heard at all.
+        var said = Enumerable.Range(begins, speakers.Steps - begins).Where(step => Heard(step, SoundKind.Speech) > 1e-5).ToList();
+        double Over(SoundKind kind) =>
+            10 * Math.Log10(said.Sum(step => Heard(step, SoundKind.Speech)) / said.Sum(step => Heard(step, kind)));
+        Assert.True(said.Count > line.Seconds / Time.RealDelta / 2, $"heard in {said.Count} steps");
+        Assert.True(Over(SoundKind.Effect) >= 6, $"{Over(SoundKind.Effect):0.0} dB over the effects");
+        Assert.True(Over(SoundKind.Music) >= 15, $"{Over(SoundKind.Music):0.0} dB over the music");
+        Assert.Equal(under.Length + with.Length + 2, speakers.Voices.Count);
+
+        void Step(float seconds)
+        {
+            for (int i = 0; i < seconds / Time.RealDelta; i++, speakers.Steps++)
+                engine.Step();
+        }
+    }
+
     sealed class SpySpeakers : IAudioDevice
     {
         public List<Voice> Voices { get; } = [];
         public List<SoundClip> Prepared { get; } = [];
 
+        /// <summary>The game steps taken so far, for a test that counts them.</summary>
+        public int Steps { get; set; }
+
         public void Prepare(SoundClip clip) => Prepared.Add(clip);
 
         public IAudioVoice Play(SoundClip clip, bool loop, float volume, float pitch)
         {
-            Voices.Add(new Voice());
+            Voices.Add(new Voice(clip, Steps));
             Voices[^1].Set(volume, pitch);
             return Voices[^1];
         }
     }
 
-    sealed class Voice : IAudioVoice
+    sealed class Voice(SoundClip clip, int began) : IAudioVoice
     {
+        float[]? samples;
+        int rate;
+
+        public SoundClip Clip => clip;
         public List<float> Volumes { get; } = [];
         public bool IsStopped { get; private set; }
         public bool IsPaused { get; private set; }
@@ -205,5 +269,30 @@ public sealed class MixerTests
 
         public void SetPaused(bool paused) => IsPaused = paused;
         public void Stop() => IsStopped = true;
+
+        /// <summary>
+        /// The energy heard in a game step: the baked clip's mean square over that step of it, at the volume it was then
+        /// given. The first volume is the one it began with, and each step sets one more.
+        /// </summary>
+        public double EnergyAt(int gameStep)
+        {
+            int step = gameStep - began;
+            if (step < 0 || step + 1 >= Volumes.Count)
+                return 0;
+            if (samples is null)
+            {
+                var wave = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "content", clip.Name)).AsSpan();
+                rate = BinaryPrimitives.ReadInt32LittleEndian(wave[24..]);
+                samples = [.. System.Runtime.InteropServices.MemoryMarshal.Cast<byte, short>(wave[44..]).ToArray()
+                    .Select(sample => sample / 32768f)];
+            }
+            int length = (int)(rate * Time.RealDelta), start = step * length;
+            if (!clip.Loops && start >= samples.Length)
+                return 0;
+            double sum = 0;
+            for (int i = start; i < start + length; i++)
+                sum += Math.Pow(samples[i % samples.Length], 2);
+            return sum / length * Volumes[step + 1] * Volumes[step + 1];
+        }
     }
 }

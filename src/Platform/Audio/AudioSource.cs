@@ -8,6 +8,7 @@ public sealed class AudioSource(SoundClip? clip = null) : Component
     float sounding;
     float fadeIn;
     float share = 1;
+    float under = 1;
     bool hasBegun;
     bool isHeld;
     bool? loop;
@@ -33,6 +34,8 @@ public sealed class AudioSource(SoundClip? clip = null) : Component
     internal bool IsSpeaking => playing?.Kind == SoundKind.Speech && position >= 0 && Volume > 0;
 
     internal bool IsMusic => playing?.Kind == SoundKind.Music;
+
+    internal bool IsSpeech => playing?.Kind == SoundKind.Speech;
 
     /// <summary>Plays from the start, after a delay in seconds. A disabled or inactive source does nothing.</summary>
     public void Play(float delay = 0)
@@ -78,7 +81,11 @@ public sealed class AudioSource(SoundClip? clip = null) : Component
         voice?.SetPaused(true);
     }
 
-    internal void Advance(IAudioDevice? device, float level, float crowdShare = 1)
+    /// <summary>
+    /// Moves on one step at <paramref name="level"/>, turned down to <paramref name="crowdShare"/> in a crowd of short
+    /// effects and to <paramref name="underVoice"/> under a spoken line.
+    /// </summary>
+    internal void Advance(IAudioDevice? device, float level, float crowdShare = 1, float underVoice = 1)
     {
         if (playing is null)
             return;
@@ -94,12 +101,13 @@ public sealed class AudioSource(SoundClip? clip = null) : Component
 
             // A loop is cut from the middle of its sound, so it fades in; a sound brings its own soft attack.
             fadeIn = Loop ? 0 : 1;
-            share = crowdShare;
+            (share, under) = (crowdShare, underVoice);
         }
 
         // A newcomer takes its share at once, where its attack is; those already sounding glide to theirs.
         share = IsShortEffect ? Maths.MoveTowards(share, crowdShare, Time.RealDelta / Mixer.FadeSeconds) : 1;
-        sounding = Maths.Clamp01(Volume) * level * Mixer.Heard(fadeIn) * share;
+        under = Mixer.Duck(under, underVoice);
+        sounding = Maths.Clamp01(Volume) * level * Mixer.Heard(fadeIn) * share * under;
         if (begins)
             voice = device?.Play(playing, Loop, sounding, Pitch);
         voice?.Set(sounding, Pitch);

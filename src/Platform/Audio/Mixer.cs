@@ -3,8 +3,23 @@ namespace Orvane.Platform.Audio;
 /// <summary>Keeps the playing sources and the device in step.</summary>
 public sealed class Mixer(IAudioDevice? device)
 {
-    /// <summary>How far music and loops step back while a line is spoken.</summary>
-    const float Ducked = 0.55f;
+    /// <summary>How far the music steps back while a line is spoken; it lies far under the voice already.</summary>
+    const float MusicUnderVoice = 0.55f;
+
+    /// <summary>
+    /// How far effects and loops step back while a line is spoken: the praise is said over the fanfare, and each is as
+    /// loud as the other when baked.
+    /// </summary>
+    const float EffectsUnderVoice = 0.4f;
+
+    /// <summary>
+    /// How long the mix stays stepped back after a line, so that it does not rise and fall again between two lines.
+    /// </summary>
+    const float DuckHoldSeconds = 0.6f;
+
+    /// <summary>How long the effects take to step back as a line begins, and to come back after it.</summary>
+    const float DuckSeconds = 0.1f;
+    const float ReturnSeconds = 0.4f;
 
     /// <summary>How long a loop takes to come in, and anything stopped early, paused or covered to go.</summary>
     public const float FadeSeconds = 0.25f;
@@ -25,7 +40,7 @@ public sealed class Mixer(IAudioDevice? device)
 
     readonly List<AudioSource> sources = [];
     readonly List<Fading> fading = [];
-    float duck = 1;
+    float sinceSpoken = DuckHoldSeconds;
     float openness = 1;
     float closedFor;
     float masterFader = 1;
@@ -62,6 +77,10 @@ public sealed class Mixer(IAudioDevice? device)
 
     /// <summary>The step of a fader in one game step, for a fade that takes the ramp's time.</summary>
     internal static float FaderStep => Time.RealDelta / RampSeconds;
+
+    /// <summary>One game step of a sounding source on its way to its level under a voice: down fast, up slowly.</summary>
+    internal static float Duck(float from, float to) =>
+        Maths.MoveTowards(from, to, Time.RealDelta * (1 - EffectsUnderVoice) / (to < from ? DuckSeconds : ReturnSeconds));
 
     internal void Add(AudioSource source)
     {
@@ -105,7 +124,8 @@ public sealed class Mixer(IAudioDevice? device)
         masterFader = Maths.MoveTowards(masterFader, FaderFor(master), FaderStep);
         float heardMaster = Heard(masterFader);
         bool isSpeaking = !isCovered && sources.Exists(static source => source.IsSpeaking);
-        duck = Maths.MoveTowards(duck, isSpeaking ? Ducked : 1, 2 * Time.RealDelta);
+        sinceSpoken = isSpeaking ? 0 : sinceSpoken + Time.RealDelta;
+        bool isUnderVoice = sinceSpoken < DuckHoldSeconds;
         int crowd = sources.Count(static source => source.IsShortEffect);
         float share = crowd > CrowdHeardWhole ? MathF.Sqrt(CrowdHeardWhole / (float)crowd) : 1;
         foreach (var source in sources)
@@ -116,8 +136,8 @@ public sealed class Mixer(IAudioDevice? device)
                 source.Hold();
                 continue;
             }
-            float level = (playsOn ? 1 : Heard(openness)) * (source.Loop ? heardMaster * duck : heardMaster);
-            source.Advance(device, level, share);
+            float under = !isUnderVoice || source.IsSpeech ? 1 : source.IsMusic ? MusicUnderVoice : EffectsUnderVoice;
+            source.Advance(device, (playsOn ? 1 : Heard(openness)) * heardMaster, share, under);
         }
         sources.RemoveAll(static source => !source.IsPlaying);
     }
