@@ -8,9 +8,6 @@ namespace Orvane.Scenes.PartsRepair;
 /// </summary>
 sealed class WireBox(Node play, repairingScene repair, WireCloseUp look)
 {
-    /// <summary>How dark the dimmer is at the end of the zoom, when the land's things around the box are all there.</summary>
-    const float FullDim = 0.7f;
-
     const float LidLift = 1100;
     static readonly Vector2 PlugBack = new(-30, 0);
 
@@ -28,9 +25,10 @@ sealed class WireBox(Node play, repairingScene repair, WireCloseUp look)
     {
         var dimmer = repair.blackLayer =
             machine.Add("Dimmer").With(new Image()).Sized(3200, 1500).Tinted(look.Shade).Faded().Hidden().Image;
-        // The land's things around the box come and go with the dimmer, which the zoom fades in and out.
+        // The land's things around the box come and go with the dimmer, which the zoom fades in and out: they are all there
+        // once it is dimmed.
         var surround = dimmer.Node.Add(look.Surround).Faded().Image;
-        surround.Node.Add<Hooks>().EachStep = () => surround.Alpha = Math.Min(dimmer.Alpha / FullDim, 1);
+        surround.Node.Add<Hooks>().EachStep = () => surround.Alpha = Math.Min(dimmer.Alpha / repairingScene.Dimmed, 1);
         machine.Add(look.Case);
         machine.Add(Pieces.RedSocket);
         machine.Add(Pieces.BlueSocket);

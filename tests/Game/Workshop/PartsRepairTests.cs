@@ -78,7 +78,10 @@ public sealed class PartsRepairTests
         Assert.False(Repair.tapBtn_wireBox.Active);
     }
 
-    /// <summary>The hall is shrunk beside the child's truck, so the zoom has to bring it back to full size.</summary>
+    /// <summary>
+    /// The hall is shrunk beside the child's truck, so the zoom has to bring it back to full size; the land's things around the
+    /// wire box come with it.
+    /// </summary>
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -90,9 +93,15 @@ public sealed class PartsRepairTests
         var art = TruckArt.Of(level);
         Assert.Contains(Pictures(), image => image.Sprite == art.Cab);
         var beam = Pictures().Single(image => image.Sprite == art.Beam);
+        // The land's things around the wire box stand over the machine's slots: they come only with the close-up.
+        var look = Lands.Of(level).Repair.WireBox;
+        var surround = Pictures().Single(image => image.Sprite == look.Surround);
+        bool Seen() => surround.Node.ActiveInHierarchy && surround.Alpha > 0;
+        Assert.False(Seen());
 
         new Autoplayer(run).PlayUntil(() => Repair.wireBoxBG.ActiveInHierarchy);
-        var box = Pictures().Single(image => image.Sprite == Lands.Of(level).Repair.WireBox.Case).Node;
+        Assert.Equal(1, surround.Alpha);
+        var box = Pictures().Single(image => image.Sprite == look.Case).Node;
         var view = box.Matrix * box.View;
         var middle = Vector2.Transform(Vector2.Zero, view);
         float width = Vector2.Transform(new Vector2(box.Image.Sprite!.Size.X, 0), view).X - middle.X;
@@ -103,6 +112,7 @@ public sealed class PartsRepairTests
         new Autoplayer(run).PlayUntil(() => Repair.beltAnimator.Enabled);
         run.Hands.Wait(1.5f);
         Assert.Equal(1, beam.Alpha);
+        Assert.False(Seen());
     }
 
     /// <summary>The waving mechanic once stood over the truck's back wheels; she must cover nothing a child looks at.</summary>

@@ -9,6 +9,10 @@ public sealed partial class repairingScene
     public static readonly Vector2 ZoomedPlace = new(35.2f, -74.42f);
     public static readonly Vector2 WireBoxPlace = new(296, -14.98747f);
     public static readonly Vector2 WireBoxAreaPlace = new(254.3f, 58);
+
+    /// <summary>How far the dimming layer fades in over the machine for the close-up.</summary>
+    public const float Dimmed = 0.7f;
+
     const float ZoomSeconds = 1.5f;
 
     public Node machineObject = null!;
@@ -104,7 +108,7 @@ public sealed partial class repairingScene
         wireBox.RestartTween("Move_out");
         yield return Wait.Seconds(1);
 
-        blackLayer.FadeTo(0.7f, ZoomSeconds);
+        blackLayer.FadeTo(Dimmed, ZoomSeconds);
         zoomingSound.Play();
         showDummyObjs();
         machineObject.ScaleTo(ZoomedScale, ZoomSeconds);
