@@ -5,8 +5,11 @@ namespace Orvane.Scenes.Washing;
 /// <summary>A truck as it comes to the wash: muddy from the road.</summary>
 public static class WashingTruck
 {
-    /// <summary>The soaping may miss one spot fewer than this.</summary>
-    const int Threshold = 4;
+    /// <summary>
+    /// The soaping may miss one spot fewer than this. With more to miss, the bar, which counts only the spots that must
+    /// be sprayed, would read nearly full while a good part of the truck is still mud.
+    /// </summary>
+    const int Threshold = 2;
 
     /// <summary>Too small to see, but with a collider that still has a size.</summary>
     const float Unsprayed = 0.001f;

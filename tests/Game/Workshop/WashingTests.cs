@@ -1,3 +1,5 @@
+using Orvane.Tests.Scenes.Child;
+
 namespace Orvane.Tests.Game.Workshop;
 
 public sealed class WashingTests
@@ -52,6 +54,56 @@ public sealed class WashingTests
         string[] keys = [Keys.Phase1Progress, SceneNames.Washing + "Played", SceneNames.Washing + "start", Keys.TruckCounter];
         Assert.Equal([1, 1, 1, 0], keys.Select(key => Store.GetInt(key)));
         Assert.True(GameManager.isComeFromWashingScene);
+    }
+
+    /// <summary>A tool's tray shows while the tool lies in it and goes once it is taken: a child who holds the tool
+    /// about the edge of the tray's reach, in and out, never leaves the tray standing half seen over the shelf.</summary>
+    [Fact]
+    public void ATrayIsNeverLeftHalfSeen()
+    {
+        using var run = Wash(0);
+        var wash = washingScene.instance!;
+        var (shower, tray) = (wash.shower_parent.Node, wash.showerMachine.Image);
+        new Autoplayer(run).PlayAtMost(() => wash.shower_Nozel.Active && tray.Alpha == 1);
+        run.Hands.Wait(0.5f);
+        var (halfSince, longest) = (double.NaN, 0.0);
+        run.Stepped += () =>
+        {
+            if (tray.Alpha is <= 0.1f or >= 0.9f)
+                halfSince = double.NaN;
+            else if (double.IsNaN(halfSince))
+                halfSince = Time.Now;
+            else
+                longest = Math.Max(longest, Time.Now - halfSince);
+        };
+        var grip = run.Hands.Target(shower)!.Point;
+        run.Hands.Down(grip);
+        for (int swing = 0; swing < 30; swing++)
+            run.Hands.MoveTo(grip + new Vector2(swing % 2 == 0 ? -150 : -200, 0), 0.15f);
+        run.Hands.Up();
+        Assert.InRange(longest, 0, 0.3);
+    }
+
+    /// <summary>While the truck is soaped, the bar reads about as much as the foam has covered: never far ahead of the
+    /// share of its spots that have been sprayed, so that it does not tell of a clean truck while much of it is mud.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void TheSoapBarKeepsPaceWithTheFoam(int level)
+    {
+        using var run = Wash(level);
+        var wash = washingScene.instance!;
+        var ahead = 0f;
+        run.Stepped += () =>
+        {
+            var truck = wash.instantiatedTruck.Exists() ? wash.Truck : null;
+            if (truck is null || truck.soapBubbles.Count < truck.thresholdValue)
+                return;
+            float foamed = 1 - truck.soapBubbles.Count / (float)truck.soapParts.Length;
+            ahead = MathF.Max(ahead, wash.progressBar.Image.Fill - foamed);
+        };
+        new Autoplayer(run).PlayUntil(() => wash.shower_Nozel.Active);
+        Assert.InRange(ahead, 0, 0.07f);
     }
 
     static GameRun Wash(int level, params (string, int)[] stored) =>
