@@ -29,4 +29,6 @@ if [[ " $* " =~ $draws && $(uname) == Linux && -z ${DISPLAY:-}${WAYLAND_DISPLAY:
 fi
 # The benchmark pays for mixing its sound, but nobody has to hear it.
 [[ ${1:-} == bench ]] && export ALSOFT_DRIVERS=null
+# With no screen of its own to stop afterwards, the tool takes the shell's place, so that a signal to end reaches it.
+[[ -n ${server:-} ]] || exec dotnet "$tool" "$@"
 dotnet "$tool" "$@"

@@ -200,6 +200,7 @@ public sealed class StoreTests : IDisposable
     [InlineData(".bak", "folder", 1)]
     [InlineData("", "giant", 1)]
     [InlineData("", "looping link", 1)]
+    [InlineData("", "folder", 0)]
     [InlineData(".new", "folder", 0)]
     [InlineData(".new", "looping link", 0)]
     [InlineData(".new", "link into no folder", 0)]
