@@ -14,7 +14,7 @@ public static class PartsRepairScene
         hud.SkipButton(repair).checkEnvLevel = true;
         repair.transitionScreen = repair.transitionLayer;
 
-        var hall = RepairTruck.AddHall(stage, repair, land.Truck);
+        var hall = RepairTruck.AddHall(stage, repair, land.Truck, land.Rescue.Breaks);
         var play = hall.Add("Play");
         repair.actualCanvas = play.Add<CanvasGroup>();
         var bottleSlot = RepairMachine.Build(play, repair);

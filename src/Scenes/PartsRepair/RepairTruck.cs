@@ -32,11 +32,11 @@ static class RepairTruck
     /// <summary>Where the machine's feet stand in the hall.</summary>
     const float MachineFeetY = -410;
 
-    /// <summary>Adds the hall's parent and the truck in it; the play area goes in after them.</summary>
-    public static Node AddHall(Node stage, repairingScene repair, int truckIndex)
+    /// <summary>Adds the hall's parent and the truck in it, broken as it came; the play area goes in after them.</summary>
+    public static Node AddHall(Node stage, repairingScene repair, int truckIndex, IReadOnlyList<Breakage> broken)
     {
         var hall = stage.Add("Hall").At(HallPlace).Scaled(HallScale);
-        AddTruck(hall, repair, TruckArt.Of(truckIndex));
+        AddTruck(hall, repair, TruckArt.Of(truckIndex), broken);
 
         // The link is drawn for a truck 40 units further left.
         var link = hall.Add("Link").At(40, 0).Ordered(RepairMachine.BackOrder - 1);
@@ -57,8 +57,8 @@ static class RepairTruck
         return hall;
     }
 
-    /// <summary>The same pictures as on the road, standing still until its engine runs again.</summary>
-    static void AddTruck(Node hall, repairingScene repair, TruckArt art)
+    /// <summary>The same pictures as on the road, standing still and broken as it came until its engine runs again.</summary>
+    static void AddTruck(Node hall, repairingScene repair, TruckArt art, IReadOnlyList<Breakage> broken)
     {
         var truck = hall.Add("Truck").At(TruckPlace).Ordered(RepairMachine.BackOrder - 1);
         truck.Add(art.Shadow);
@@ -73,13 +73,14 @@ static class RepairTruck
         // It broke down on its way from the filling station, and has the fuel it got there.
         foreach (var piece in pieces)
             body.Add(piece);
+        var mends = broken.Select(piece => new Mend(body, piece.Whole(art), piece.Broken(art))).ToArray();
         foreach (var wheel in new[] { art.WheelRear, art.WheelMiddle, art.WheelFront })
         {
             body.Add(art.Spring).At(wheel.Place);
             truck.Add(wheel);
         }
         var smoke = body.Add("Smoke").At(art.ExhaustTip).Add(new ParticleEmitter(Effects.Exhaust));
-        truck.Add(new TruckWakes { Repair = repair, Beam = beam, Smoke = smoke, Body = body });
+        truck.Add(new TruckWakes { Repair = repair, Beam = beam, Smoke = smoke, Body = body, Mends = mends });
     }
 
     /// <summary>
@@ -99,13 +100,38 @@ static class RepairTruck
         };
     }
 
-    /// <summary>When the machine runs, so does the truck: its lights come on and its exhaust puffs.</summary>
+    /// <summary>A piece that is broken until the truck wakes, and then whole again in a sparkle.</summary>
+    sealed class Mend
+    {
+        const float Seconds = 0.5f;
+
+        readonly Node whole, broken;
+        readonly ParticleEmitter sparkle;
+
+        public Mend(Node body, Sprite whole, Sprite broken)
+        {
+            this.whole = body.Children.First(child => child.Image?.Sprite == whole).Faded();
+            this.broken = body.Add(broken);
+            this.broken.SiblingIndex = this.whole.SiblingIndex + 1;
+            sparkle = body.Effect(Effects.SparkleBurst, whole.Place, Sounds.Sparkle);
+        }
+
+        public void Run()
+        {
+            whole.Image.FadeTo(1, Seconds);
+            broken.Image.FadeTo(0, Seconds);
+            sparkle.PlayWithSound();
+        }
+    }
+
+    /// <summary>When the machine runs, so does the truck: its lights come on, its exhaust puffs, and it is whole.</summary>
     sealed class TruckWakes : Behaviour
     {
         public required repairingScene Repair { get; init; }
         public required Node Beam { get; init; }
         public required ParticleEmitter Smoke { get; init; }
         public required Node Body { get; init; }
+        public required IReadOnlyList<Mend> Mends { get; init; }
 
         bool isAwake;
 
@@ -116,6 +142,8 @@ static class RepairTruck
             isAwake = true;
             Beam.Image.FadeTo(1, 0.5f).Delay(0.6f);
             Smoke.Play();
+            foreach (var mend in Mends)
+                mend.Run();
             Body.LocalMoveYTo(4, 0.07f).From(Vector3.Zero).Loops(30, LoopKind.Yoyo)
                 .Then(() => Body.LocalMoveYTo(3, 0.25f).Eased(Ease.InOutSine).Forever());
         }

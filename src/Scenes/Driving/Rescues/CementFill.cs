@@ -1,6 +1,6 @@
 namespace Orvane.Scenes.Driving;
 
-/// <summary>The truck falls into a hole, and the cement truck fills it until the wheel is out.</summary>
+/// <summary>The truck falls into a hole, which breaks its bumper, and the cement truck fills it until the wheel is out.</summary>
 sealed class CementFill : IRescue
 {
     const float MixerX = -142;
@@ -21,10 +21,12 @@ sealed class CementFill : IRescue
         FadeOut = 0.15f,
     };
 
+    public IReadOnlyList<Breakage> Breaks { get; } = [Breakage.Bumper];
+
     public void Build(DriveFrame frame, Tanker truck)
     {
         var level = frame.Level;
-        var pit = RoadHole.Dig(frame, truck);
+        var pit = RoadHole.Dig(frame, truck, fallen: truck.Breaking(Breaks));
         level.digHole = RoadHole.Plug(frame, level.digHoleValue.Y);
         level.timeToLift = 0.6f;
         level.holeMudLayer = pit.Add(Art.RoadHole.Cement).At(0, 0).Faded();

@@ -16,6 +16,9 @@ sealed class CutAndTow : IRescue
 
     static readonly ParticleStyle Smoke = Effects.Smoke with { Rate = 5, Direction = 75, Speed = (150, 200), Size = (30, 46) };
 
+    /// <summary>The fire leaves soot, which the engine repair blows away, and breaks nothing.</summary>
+    public IReadOnlyList<Breakage> Breaks { get; } = [];
+
     public void Build(DriveFrame frame, Tanker truck)
     {
         frame.Road.Pave(Garage.RoadStart, Garage.RoadEnd);

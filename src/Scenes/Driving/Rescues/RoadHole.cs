@@ -18,8 +18,8 @@ static class RoadHole
 
     static readonly ParticleStyle Rubble = Effects.Chips with { Burst = 28, Speed = (400, 800), Size = (20, 44) };
 
-    /// <summary>Digs the hole, and returns its picture.</summary>
-    public static Node Dig(DriveFrame frame, Tanker truck)
+    /// <summary>Digs the hole, and returns its picture; <paramref name="fallen"/> is called as the wheel drops in.</summary>
+    public static Node Dig(DriveFrame frame, Tanker truck, Action? fallen = null)
     {
         var (road, stage) = (frame.Road, frame.Road.Stage);
         road.Pave(Garage.RoadStart, X - HalfWidth);
@@ -38,6 +38,8 @@ static class RoadHole
         frame.Level.holeParticles = pit.Add("Rubble").Ordered(Layers.Effects).Add(new ParticleEmitter(Rubble));
         frame.Level.digHoleSound = frame.Sound(Sounds.Thud);
         pit.Add(new Cue(() => lid.Tag == Node.Untagged, frame.Sound(Voices.Driving.Stuck)));
+        if (fallen is not null)
+            pit.Add(new Cue(() => lid.Tag == Node.Untagged, fallen));
         return pit;
     }
 

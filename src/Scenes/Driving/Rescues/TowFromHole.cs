@@ -6,6 +6,9 @@ sealed class TowFromHole : IRescue
     /// <summary>The offset to which the hook lifts the hole's floor.</summary>
     const float LiftedFloor = -103.26f;
 
+    // The rules of the level break them as the truck falls.
+    public IReadOnlyList<Breakage> Breaks { get; } = [Breakage.Exhaust, Breakage.Bumper, Breakage.Glass];
+
     public void Build(DriveFrame frame, Tanker truck)
     {
         RoadHole.Dig(frame, truck);

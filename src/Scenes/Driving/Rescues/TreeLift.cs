@@ -1,6 +1,8 @@
 namespace Orvane.Scenes.Driving;
 
-/// <summary>A tree falls on the stuck truck; the extractor lifts it away and leaves logs in the hole.</summary>
+/// <summary>
+/// A tree falls on the stuck truck and breaks its window; the extractor lifts it away and leaves logs in the hole.
+/// </summary>
 sealed class TreeLift : IRescue
 {
     const float ExtractorX = 60;
@@ -20,10 +22,12 @@ sealed class TreeLift : IRescue
 
     static readonly Vector2 ClosedClaws = new(36.3f, -2.1f);
 
+    public IReadOnlyList<Breakage> Breaks { get; } = [Breakage.Glass];
+
     public void Build(DriveFrame frame, Tanker truck)
     {
         RoadHole.Dig(frame, truck);
-        AddTree(frame);
+        AddTree(frame, truck.Breaking(Breaks));
         var extractor = Rescuers.AddFreeing(
             frame, truck, Gameplay_1_Script.Freeing.Tree, Art.TreeExtractor.Wheel, ExtractorX, Art.LevelButtons.Grab,
             Voices.Driving.LiftTheTree);
@@ -32,7 +36,7 @@ sealed class TreeLift : IRescue
         frame.Level.areaEffectorTreeTruck = AddLogs(frame);
     }
 
-    static void AddTree(DriveFrame frame)
+    static void AddTree(DriveFrame frame, Action hits)
     {
         var stage = frame.Road.Stage;
         stage.Add(Art.FallingTree.Stump).At(TreeFoot).Ordered(Roadway.FixturesOrder);
@@ -44,7 +48,11 @@ sealed class TreeLift : IRescue
                 (0, 0), (0.25f, -0.06f), (0.9f, 1.05f), (1.1f, 0.94f), (1.3f, 1))
             .Event(0, () => crack.Play())
             .Event(0.25f, () => DropCones(frame))
-            .Event(0.8f, () => thud.Play());
+            .Event(0.8f, () =>
+            {
+                thud.Play();
+                hits();
+            });
         frame.Level.FallingTreeAnim = tree.Add(new Animator(fall) { Enabled = false });
     }
 

@@ -45,6 +45,28 @@ public sealed class Tanker
     public Node Beam => rig.Beam;
     public Image Soot { get; }
 
+    /// <summary>
+    /// Readies pieces of the truck to break in a mishap; the action returned breaks them, in a burst of chips with a crash,
+    /// and they stay broken.
+    /// </summary>
+    public Action Breaking(IEnumerable<Breakage> pieces)
+    {
+        var swaps = pieces.Select(piece => (Whole: piece.Whole(Art), Broken: piece.Broken(Art))).ToArray();
+        var broken = swaps.Select(swap => rig.Beside(swap.Whole, swap.Broken).Hidden()).ToArray();
+        var chips = swaps.Select(swap => rig.Look.Effect(Effects.Chips, swap.Whole.Place)).ToArray();
+        var crash = frame.Sound(Sounds.Crash);
+        return () =>
+        {
+            foreach (var (whole, _) in swaps)
+                rig[whole].Hide();
+            foreach (var piece in broken)
+                piece.Show();
+            foreach (var burst in chips)
+                burst.Play();
+            crash.Play();
+        };
+    }
+
     /// <summary>Gives the truck the broken exhaust, bumper, window and tyre that a fall brings out.</summary>
     public void MakeBreakable()
     {
