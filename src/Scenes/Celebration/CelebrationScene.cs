@@ -3,11 +3,26 @@ namespace Orvane.Scenes.Celebration;
 /// <summary>The four trucks in a parade, with balloons to pop.</summary>
 static class CelebrationScene
 {
-    /// <summary>The land shrinks to this at the end; the trucks' layer starts so that it keeps in step with it.</summary>
+    /// <summary>
+    /// At the end the land shrinks to this, and the trucks' layer to the rules' own scale and place from
+    /// <see cref="LayerScale"/>: a smaller share than the land's, so that the trucks end larger on its road than if they
+    /// shrank with it. The trucks are drawn larger in the layer by as much, and look as large as ever while they drive.
+    /// </summary>
     const float LandZoom = 0.36f;
-    const float LayerScale = 0.5f;
+    const float LayerScale = 0.4f, LayerEnd = 0.18f, LayerEndX = -953;
     const float LayerRoadY = -158;
-    const float Gap = 1440;
+
+    /// <summary>
+    /// In stage pixels while the convoy drives: a truck's world unit, the way from one truck to the next, and where the
+    /// first starts and the last finishes, from the screen's left edge.
+    /// </summary>
+    const float TruckUnit = 68, Gap = 720, Start = -250, Finish = 625;
+
+    /// <summary>
+    /// Where the convoy, stopped, keeps in step with the land as it shrinks, from the screen's left edge: about its
+    /// middle, so that its ends drift apart on the road only a little.
+    /// </summary>
+    const float InStep = 1600;
 
     /// <summary>The rising balloon that a hand taps on during the parade.</summary>
     const int ShownBalloon = 3;
@@ -84,17 +99,21 @@ static class CelebrationScene
 
     static void AddConvoy(Node stage, balloonPopSound party)
     {
+        // A point of the layer at x keeps in step with the land if LayerEndX + LayerEnd x = LandZoom (start + LayerScale x).
+        float drift = LayerEnd - LandZoom * LayerScale;
+        float start = (LayerEndX + drift * (InStep - Box.Screen.Center.X) / LayerScale) / (LandZoom + drift / LayerScale);
         var layer = party.Bg_Trucks =
-            stage.Add("Convoy").At(-953 / LandZoom, Farmland.RoadY - LayerRoadY * LayerScale).Scaled(LayerScale);
+            stage.Add("Convoy").At(start, Farmland.RoadY - LayerRoadY * LayerScale).Scaled(LayerScale);
         layer.FlatRoad(LayerRoadY, length: 40_000);
         float screenLeft = (-Box.Screen.Center.X - layer.LocalX) / LayerScale;
-        layer.RoadMarker("End of the parade", new(screenLeft + 1250, LayerRoadY), "destroyTruckBoundry");
+        layer.RoadMarker("End of the parade", new(screenLeft + Finish / LayerScale, LayerRoadY), "destroyTruckBoundry");
         for (int i = 0; i < TruckArt.Count; i++)
         {
             bool isLast = i == TruckArt.Count - 1;
             string body = isLast ? "lastTruck" : "Body";
-            var truck = new TruckRig(layer, i, plan => plan with { BodyName = body, Scale = 136, Power = 220 });
-            truck.Root.At(screenLeft - 500 - Gap * i, LayerRoadY).Add<AutoMoveScript>();
+            var truck = new TruckRig(
+                layer, i, plan => plan with { BodyName = body, Scale = TruckUnit / LayerScale, Power = 220 });
+            truck.Root.At(screenLeft + (Start - Gap * i) / LayerScale, LayerRoadY).Add<AutoMoveScript>();
             var wheels = truck.Root.Add("Wheels");
             foreach (var wheel in truck.Wheels)
                 wheel.SetParent(wheels);

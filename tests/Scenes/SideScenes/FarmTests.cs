@@ -1,3 +1,5 @@
+using Orvane.Assets;
+
 namespace Orvane.Tests.Scenes.SideScenes;
 
 public sealed class FarmTests
@@ -153,6 +155,29 @@ public sealed class FarmTests
         Assert.InRange(risen.Count, 19, 19);
         Assert.InRange(titleSince, 1, 26);
         Assert.Empty(overTitle);
+    }
+
+    /// <summary>When the land has drawn back, the four trucks still stand out: each a good size, all of them on the
+    /// screen, their wheels on the land's road.</summary>
+    [Fact]
+    public void TheParadeEndsWithTheTrucksLargeOnTheRoad()
+    {
+        using var run = Enter(SceneNames.Celebration);
+        var party = Scene.Find<balloonPopSound>()!;
+        Assert.True(run.Hands.WaitUntil(() => party.wellPlayedText.Active, 40));
+        var road = Engine.Current.Tree.Root.GetInSubtree<Image>().First(image => image.Sprite == Art.Land1.Road);
+        float roadTop = Screen(road).Max.Y;
+        foreach (var truck in party.totalTrucks)
+        {
+            var box = truck.GetInSubtree<Image>()
+                .Where(image => image.Node.ActiveInHierarchy && image.Sprite is { } sprite && !sprite.Name.Contains("Beam"))
+                .Select(Screen)
+                .Aggregate((a, b) => a.Union(b));
+            Assert.True(box.Size.X >= 260 && box.Min.X >= 0 && box.Max.X <= Box.Screen.Max.X, $"{truck.Name}: {box}");
+            Assert.InRange(box.Min.Y, roadTop - 100, roadTop);
+        }
+
+        static Box Screen(Image image) => image.Rect.Transformed(image.Node.Matrix * image.Node.View);
     }
 
     static GameRun Enter(string scene, params (string, int)[] stored) =>
