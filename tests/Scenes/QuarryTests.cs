@@ -71,8 +71,9 @@ public class QuarryTests
         player.PlayUntil(() => level.transitionLayer.Active);
         Assert.All(stones, stone => Assert.Equal("stones_DigHole", stone.Parent!.Name));
         Assert.All(stones, stone => Assert.InRange(Vector2.Distance(stone.ScreenPosition, Box.Screen.Center), 0, 720));
-        // Emptied, the truck drives on from the machine while the camera turns to the stones.
+        // Emptied and closed up, the truck drives on from the machine while the camera turns to the stones.
         Assert.InRange(truck.Position.X - parked, 5, 100);
+        Assert.Equal((0f, 0f), (level.truckGate.LocalAngle, level.truckTrali.LocalAngle));
     }
 
     /// <summary>The banner owns the bottom 90 pixels of the middle 600; the bin and its belt stand above it, where the truck

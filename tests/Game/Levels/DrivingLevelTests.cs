@@ -26,6 +26,17 @@ public class DrivingLevelTests
         DriveByKeyUntil(run, () => Level.isDriveStopBoundryCollide);
         Assert.InRange(bar.Fill, 0.2f, 1);
         AssertHeldAgainstKeys(run);
+        // Where a crane hooks the truck, the hook is seen to reach the truck's eye and stay on it while it is lifted.
+        var cable = run.Engine.Tree.Root.GetInSubtree<RopeBridge>().FirstOrDefault(line => line.isCrane);
+        float farthest = 0;
+        double hookedFor = 0;
+        run.Stepped += () =>
+        {
+            if (cable is not { dragScriptOBJ.isHooked: true } || !cable.hookImg.Exists())
+                return;
+            if ((hookedFor += Time.Delta) > 2.1)
+                farthest = MathF.Max(farthest, Vector2.Distance(cable.hookImg.Position.XY(), cable.hookPoint.Position.XY()));
+        };
 
         // From the service stop on, no top button can break into the hand-off.
         player.PlayUntil(() => Store.GetInt(Keys.RescueCompleted) == 1);
@@ -37,6 +48,8 @@ public class DrivingLevelTests
         Assert.Equal(
             [GameEvents.Body(scene, "2_0_1", $"beforeGameplay_{land}", "Complete")],
             GameEvents.Of(run, scene));
+        Assert.True(cable is null || hookedFor > 2.1, "the truck was never hooked");
+        Assert.InRange(farthest, 0, 0.05f);
 
         player.FinishScene();
         Assert.Equal(scene, Scene.Active.Name);

@@ -64,10 +64,52 @@ public class MenuTests
     public void ProgressOpensTheNextStageOfPhase2()
     {
         using var run = ShellRuns.At(SceneNames.Phase2List, (Keys.Phase2Progress, 1));
+        GameManager.eventString = "1_2_0";
+        var list = orvaneerLevelSelection.instance!;
+        var padlock = list.lockImages[2].Children[0];
         run.Hands.Wait(1);
         run.Press("Level_2");
+        // A stage still locked says no: a sound, and its padlock shakes.
+        Assert.True(list.wrongSound.IsPlaying);
+        Assert.True(run.Hands.WaitUntil(() => MathF.Abs(padlock.LocalAngle) > 5, 0.3f));
         run.Press("Level_1");
         run.ExpectScene(SceneNames.StonesDrive, within: 0.6f);
+        Assert.Equal(
+            ("stoneDrivingStart", true, 1), (GameManager.adsPlacement, GameManager.isShowOnlyAdmobAd, GameManager.clickedLevel));
+        Assert.Contains(Body(SceneNames.Phase2List, "1_2_0LevelSelectionPhase2", "Complete"), GameEvents.Of(run));
+    }
+
+    [Fact]
+    public void TheListStopsAskingForATapOnceALevelIsChosen()
+    {
+        using var run = ShellRuns.At(SceneNames.Phase1List);
+        var voice = orvaneerLevelSelection.instance!.tapToSelectLevel;
+        Assert.True(run.Hands.WaitUntil(() => voice.IsPlaying, 2));
+        // Chosen just before the voice would ask again, which it must not do while the list goes.
+        run.Hands.Wait(4.8f);
+        var first = run.Hands.Targets.Where(target => !target.Node.IsChrome).MinBy(target => target.Point.X)!;
+        bool asked = false, wasPlaying = voice.IsPlaying;
+        run.Stepped += () => (asked, wasPlaying) = (asked || (voice.IsPlaying && !wasPlaying), voice.IsPlaying);
+        run.Hands.Tap(first);
+        run.ExpectScene(SceneNames.Assemble, within: 0.6f);
+        Assert.False(asked, "the voice asked again");
+    }
+
+    [Fact]
+    public void TheFirstLoadingSceneOfAnInstallationTurnsTheSoundOnAndNoLaterOne()
+    {
+        using var run = ShellRuns.At(SceneNames.Selection);
+        foreach (float heard in (float[])[1, 0])
+        {
+            run.Press("Settings");
+            run.Press("Sound switch");
+            Assert.Equal(0, Mixer.MasterVolume);
+            loadingScene.sceneToBeLoad = SceneNames.Selection;
+            Scene.Load(SceneNames.Loading);
+            run.ExpectScene(SceneNames.Loading, within: 0.1f);
+            run.ExpectScene(SceneNames.Selection, within: 10);
+            Assert.Equal((heard, (int)heard), (Mixer.MasterVolume, Store.GetInt(Keys.MasterSound)));
+        }
     }
 
     [Fact]
@@ -106,12 +148,17 @@ public class MenuTests
     {
         using var run = ShellRuns.At(SceneNames.Selection, (Keys.LockPhase1, 1), (Keys.Phase2AllDone, 1));
         var padlock = mainMenuScript.instance!.phase1LockObj;
+        var effect = mainMenuScript.instance!.unlockModeEffect;
+        bool burst = false;
+        run.Stepped += () => burst |= effect.Count > 0;
         run.Hands.Wait(0.9f);
         Assert.True(padlock.Active);
         Assert.Empty(run.Hands.Targets);
         run.Hands.Wait(0.2f);
         Assert.False(padlock.Active);
         Assert.NotNull(run.Hands.Target("Phase 1"));
+        // The unlock is seen and heard, and remembered.
+        Assert.Equal((true, true, 1), (burst, effect.Node.Get<AudioSource>()!.IsPlaying, Store.GetInt(Keys.Phase1UnlockShown)));
     }
 
     [Fact]

@@ -58,6 +58,8 @@ public class SceneFlowTests
         run.Hands.Wait(5);
         var story = Scene.Find<cutSceneScript>()!;
         Assert.Equal((phase1, !phase1), (story.P1_workerDialog.ActiveInHierarchy, story.workerText_2.ActiveInHierarchy));
+        // While the two talk, no footsteps are heard.
+        Assert.DoesNotContain(story.footStepsSound.Node.GetInSubtree<AudioSource>(), steps => steps.IsPlaying);
         Assert.Equal(variant == 1, run.Hands.Target("Home") is not null);
 
         if (button is not null)

@@ -27,6 +27,13 @@ public sealed class FuellingTests
         var (outlet, tail) = (bridge.StartPoint.Position.XY(), bridge.EndPoint.Position.XY());
         Assert.True(Vector2.Distance(outlet, tail) > 1, "the nozzle hangs at its outlet");
         Assert.InRange(Vector2.Distance(outlet, hose[0].XY()) + Vector2.Distance(tail, hose[^1].XY()), 0, 0.01f);
+        var tank = fuel.carMainBody.Require<TruckItems>().fuelFillAmount;
+        List<float> tankShowed = [];
+        run.Stepped += () =>
+        {
+            if (tankShowed is [] || tankShowed[^1] != tank.Fill)
+                tankShowed.Add(tank.Fill);
+        };
         foreach (float left in (float[])[0.5f, 0.25f, 0])
         {
             Assert.True(hands.WaitUntil(() => hands.Target(fuel.fuelPushBtn) is not null, 2));
@@ -36,6 +43,8 @@ public sealed class FuellingTests
             Assert.Equal(left, fuel.fuelGuageAmount_1.Fill);
         }
         Assert.True(hands.WaitUntil(() => fuel.carMainBody.Require<TruckItems>().isTankFill, 2));
+        // Each push fills the tank by a third, where it rests until the next.
+        Assert.Equal((true, true, 1f), (tankShowed.Contains(0.33f), tankShowed.Contains(0.66f), tank.Fill));
         string litres = fuel.literText.Text;
         hands.Wait(1);
         Assert.Matches(@"^4\.\d$", litres);

@@ -175,6 +175,23 @@ public sealed class GarageTests
     }
 
     [Fact]
+    public void APartInHandMakesItsSlotGlimmerAndLandsInItWithASound()
+    {
+        using var run = Start(SceneNames.Assemble, 0);
+        var part = Controller.Parts[0];
+        var slot = part.DDM.AllPanels.Last(panel => part.AllowedPanels.Contains(panel.Id)).Node;
+        run.Hands.Down(run.Hands.Target(part.Node)!.Point);
+        run.Hands.Wait(0.5f);
+        Assert.InRange(slot.Image.Alpha, 0, 0.9f);
+
+        bool heard = false;
+        run.Stepped += () => heard |= Controller.assembleSound is { IsPlaying: true, Volume: > 0 };
+        run.Hands.Up();
+        run.Hands.Wait(1.1f);
+        Assert.Equal((true, 1f, part.Node.Image.Sprite), (heard, slot.Image.Alpha, slot.Image.Sprite));
+    }
+
+    [Fact]
     public void APartWithoutASlotGoesHome()
     {
         using var run = Start(SceneNames.Assemble, 0);

@@ -36,6 +36,22 @@ public sealed class FarmTests
     }
 
     [Fact]
+    public void TheCarouselsMusicSwitchIsSilentAtOnceAndStillOffAtTheNextVisit()
+    {
+        using var run = Enter(SceneNames.Carousel);
+        run.Hands.Wait(1);
+        run.Hands.Tap(run.Hands.Target("Settings"));
+        run.Hands.Wait(1);
+        run.Hands.Tap(run.Hands.Target("Music"));
+        Assert.Equal(0, Mixer.MasterVolume);
+
+        Scene.Load(SceneNames.Carousel);
+        run.Hands.Wait(1);
+        var carousel = Scene.Find<selectionScene>()!;
+        Assert.Equal((false, true), (carousel.music_on.Active, carousel.music_off.Active));
+    }
+
+    [Fact]
     public void ASackLetGoAnywhereButOnTheTruckComesBackAndTheTruckLeavesWithEverySackFull()
     {
         using var run = Enter(SceneNames.Packing);
@@ -59,15 +75,24 @@ public sealed class FarmTests
         Assert.Equal(0, widest);
         Assert.InRange(Vector2.Distance(sack.Point, run.Hands.Target("Sack 1")!.Point), 0, 1);
         var belt = packing.loaderTruckSacks[0].Parent!;
+        var truck = packing.packetPickerTruck.GetInSubtree<CarController>().First().Node;
         List<string>? atTheEnd = null;
+        float loadedAt = 0, leftBy = 0;
         run.Stepped += () =>
         {
             if (atTheEnd is null && packing.levelCompleteParticles.Any(particles => particles.IsPlaying))
+            {
                 atTheEnd = [.. packing.loaderTruckSacks.Where(each => each.Parent == belt || each.Children[1].Image.Fill < 1)
                     .Select(each => each.Name)];
+                loadedAt = truck.ScreenPosition.X;
+            }
+            if (leftBy == 0 && packing.transitionLayer.Active)
+                leftBy = truck.ScreenPosition.X - loadedAt;
         };
         player.PlayTo(SceneNames.Celebration);
         Assert.Equal([], atTheEnd);
+        // Loaded, the truck drives off before the picture closes.
+        Assert.InRange(leftBy, 400, float.MaxValue);
     }
 
     [Fact]
@@ -178,6 +203,21 @@ public sealed class FarmTests
         }
 
         static Box Screen(Image image) => image.Rect.Transformed(image.Node.Matrix * image.Node.View);
+    }
+
+    [Fact]
+    public void ATappedBalloonPopsWithASoundAndLeavesAPuff()
+    {
+        using var run = Enter(SceneNames.Celebration);
+        var party = Scene.Find<balloonPopSound>()!;
+        Assert.True(run.Hands.WaitUntil(() => run.Hands.Target("Balloon") is not null, 10));
+        var balloon = run.Hands.Target("Balloon")!.Node;
+        var puff = balloon.GetInSubtree<ParticleEmitter>().First();
+        run.Hands.Tap(run.Hands.Target(balloon));
+        run.Step();
+        // The puff is left behind in the sky, to be seen after the balloon has gone.
+        Assert.Equal((false, true, true), (balloon.Active, party.balloonPopSound_effect.IsPlaying, puff.Count > 0));
+        Assert.True(puff.Node.ActiveInHierarchy);
     }
 
     static GameRun Enter(string scene, params (string, int)[] stored) =>
