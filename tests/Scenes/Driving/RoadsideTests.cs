@@ -42,6 +42,19 @@ public sealed class RoadsideTests
         Assert.InRange(first.Count + second.Count, land.SetPieces.Length * 3 / 4, land.SetPieces.Length);
     }
 
+    [Fact]
+    public void EveryShadowStaysUnderWhatCastsItAllTheWay()
+    {
+        using var run = new GameRun(new RunOptions { Scene = SceneNames.Env1, NoAds = true });
+        var shadows = run.Engine.Tree.Root.GetInSubtree<shadowScript>().ToList();
+        float widest = 0;
+        run.Stepped += () => widest = shadows.Where(shadow => shadow.Node.ActiveInHierarchy)
+            .Select(shadow => MathF.Abs(shadow.Node.Position.X - shadow.targetPosition.Position.X)).Append(widest).Max();
+        new Autoplayer(run).PlayUntil(() => Gameplay_1_Script.instance!.isDriveStopBoundryCollide);
+        Assert.NotEmpty(shadows);
+        Assert.InRange(widest, 0, 0.001f);
+    }
+
     static Country LandOf(string scene) => SceneNames.DrivingLevels.ToList().IndexOf(scene) is >= 0 and var level
         ? Lands.Of(level).Country
         : StonesDriveScene.StoneCountry;
