@@ -479,8 +479,8 @@ public sealed class StoreTests : IDisposable
         if (OperatingSystem.IsWindows())
             return;
         string[] host = ["dotnet", typeof(Orvane.Playtest.Arguments).Assembly.Location, "script", "--data", folder];
-        // A program started in the background ignores Ctrl+C, and so would this one.
-        var start = OperatingSystem.IsLinux() ? new ProcessStartInfo("env", ["--default-signal=INT", .. host])
+        // A program started in the background ignores Ctrl+C, and one started under nohup a hang-up; so would this one.
+        var start = OperatingSystem.IsLinux() ? new ProcessStartInfo("env", ["--default-signal=HUP,INT,TERM", .. host])
             : new ProcessStartInfo(host[0], host[1..]);
         start.RedirectStandardInput = start.RedirectStandardOutput = true;
         using var game = Process.Start(start)!;
