@@ -34,7 +34,11 @@ public sealed class StoreTests : IDisposable
             using var writer = Process.Start(
                 new ProcessStartInfo(
                     "dotnet", [typeof(StoreTests).Assembly.Location, SavePath])
-                { RedirectStandardOutput = true })!;
+                {
+                    RedirectStandardOutput = true,
+                    // A killed runtime leaves its debugging pipes in the temporary folder.
+                    Environment = { ["DOTNET_EnableDiagnostics"] = "0" },
+                })!;
             double confirmed = double.Parse(writer.StandardOutput.ReadLine()!);
             Thread.Sleep(random.Next(30));
             writer.Kill();
