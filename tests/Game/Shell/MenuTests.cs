@@ -104,10 +104,7 @@ public class MenuTests
             run.Press("Settings");
             run.Press("Sound switch");
             Assert.Equal(0, Mixer.MasterVolume);
-            loadingScene.sceneToBeLoad = SceneNames.Selection;
-            Scene.Load(SceneNames.Loading);
-            run.ExpectScene(SceneNames.Loading, within: 0.1f);
-            run.ExpectScene(SceneNames.Selection, within: 10);
+            BackToTheMenuThroughTheLoadingScene(run);
             Assert.Equal((heard, (int)heard), (Mixer.MasterVolume, Store.GetInt(Keys.MasterSound)));
         }
     }
@@ -170,10 +167,7 @@ public class MenuTests
         run.Press("Music switch");
         Assert.Equal(0, tune.Volume);
 
-        loadingScene.sceneToBeLoad = SceneNames.Selection;
-        Scene.Load(SceneNames.Loading);
-        run.ExpectScene(SceneNames.Loading, within: 0.1f);
-        run.ExpectScene(SceneNames.Selection, within: 10);
+        BackToTheMenuThroughTheLoadingScene(run);
         Assert.True(tune.Volume > 0);
         run.Press("Settings");
         run.Press("Music switch");
@@ -201,5 +195,14 @@ public class MenuTests
             Assert.Equal(opened, run.Opened.SingleOrDefault());
         }
         folder.Delete(recursive: true);
+    }
+
+    /// <summary>Goes from the phase menu through the loading scene, as a later launch does, and back to the menu.</summary>
+    static void BackToTheMenuThroughTheLoadingScene(GameRun run)
+    {
+        loadingScene.sceneToBeLoad = SceneNames.Selection;
+        Scene.Load(SceneNames.Loading);
+        run.ExpectScene(SceneNames.Loading, within: 0.1f);
+        run.ExpectScene(SceneNames.Selection, within: 10);
     }
 }
